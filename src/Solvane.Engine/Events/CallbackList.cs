@@ -1,0 +1,13 @@
+namespace Solvane.Engine;
+
+/// <summary>Listeners that take no argument.</summary>
+public sealed class CallbackList : CallbackListBase<Action>
+{
+    public void Invoke()
+    {
+        foreach (var callback in Snapshot)
+        {
+            callback();
+        }
+    }
+}

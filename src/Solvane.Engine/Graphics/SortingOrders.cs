@@ -1,0 +1,19 @@
+namespace Solvane.Engine.Graphics;
+
+/// <summary>The layers of the world, from the back to the front. Within one, sprites are sorted by their foot.</summary>
+public static class SortingOrders
+{
+    /// <summary>What lies flat on the ground, above all terrain.</summary>
+    public const int Ground = -20;
+
+    /// <summary>Marks on the ground.</summary>
+    public const int Overlay = -10;
+
+    /// <summary>Everything that stands upright.</summary>
+    public const int Standing = 0;
+
+    /// <summary>What floats above the things it speaks of.</summary>
+    public const int Floating = 10;
+
+    public const int Sky = 20;
+}

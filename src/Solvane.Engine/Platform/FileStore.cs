@@ -1,0 +1,39 @@
+namespace Solvane.Engine.Platform;
+
+/// <summary>The way to the player's files. Each step that can fail is virtual, so that a test can make it fail.</summary>
+public class FileStore
+{
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+
+    /// <summary>Creates or overwrites a file, and returns only when its bytes are on the disk.</summary>
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = Create(path);
+        Append(file, bytes);
+        FlushToDisk(file);
+    }
+
+    /// <summary>Writes a file that at every moment is either as it was or complete.</summary>
+    public void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
+    {
+        var draft = path + ".part";
+        try
+        {
+            Write(draft, bytes);
+            Replace(draft, path);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    /// <summary>Moves a file over another in one step.</summary>
+    public virtual void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    protected virtual void Append(FileStream file, ReadOnlySpan<byte> bytes) => file.Write(bytes);
+
+    protected virtual void FlushToDisk(FileStream file) => file.Flush(flushToDisk: true);
+}

@@ -1,0 +1,21 @@
+namespace Solvane.Engine.Platform;
+
+/// <summary>
+/// The system's dialogs and handlers. Answers arrive on the main thread. A service that fails logs an exception, which is how the
+/// player hears of it.
+/// </summary>
+public interface IPlatformServices
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Lets the player take a copy of a file away, with a subject and a text if they are not empty.</summary>
+    void Share(string path, string subject, string body);
+
+    /// <summary>Lets the player choose a file; cancelling answers with none.</summary>
+    void PickFile(string typeFilter, Action<string?> picked);
+
+    void OpenLink(string link);
+
+    /// <summary>Asks the store for its review flow. The answer launches it, or is none where there is no store.</summary>
+    Task<Func<Task>?> RequestReview();
+}

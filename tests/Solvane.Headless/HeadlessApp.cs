@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Solvane.Headless;
+
+/// <summary>Drives an app by hand: frames on the fake clock, pointer and keys, and pictures of any frame.</summary>
+public class HeadlessApp(HeadlessHost host) : IDisposable
+{
+    private static readonly TimeSpan FrameLength = TimeSpan.FromMilliseconds(20);
+
+    public HeadlessHost Host { get; } = host;
+
+    public App App { get; protected set; } = new(host);
+
+    public void Frame() => Frame(FrameLength);
+
+    public void Frame(TimeSpan length)
+    {
+        Host.Clock.Advance(length);
+        App.RunFrame();
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Runs frames until all input so far has been handled, and one more for its effects to show.</summary>
+    public void Settle()
+    {
+        while (App.Input.HasQueuedEvents)
+        {
+            Frame();
+        }
+
+        Frame();
+    }
+
+    public void Click(Vector2 screenPoint) => Drag(screenPoint, screenPoint, steps: 0);
+
+    public void Drag(Vector2 from, Vector2 to, MouseButton button = MouseButton.Left, int steps = 8)
+    {
+        App.Input.MoveMouse(from);
+        App.Input.SetMouseButton(button, isDown: true);
+        for (var step = 1; step <= steps; step++)
+        {
+            Settle();
+            App.Input.MoveMouse(Vector2.Lerp(from, to, step / (float)steps));
+        }
+
+        App.Input.SetMouseButton(button, isDown: false);
+        Settle();
+    }
+
+    public void Press(Key key)
+    {
+        App.Input.SetKey(key, isDown: true);
+        App.Input.SetKey(key, isDown: false);
+        Settle();
+    }
+
+    public SKImage Picture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Host.ScreenSize.X, Host.ScreenSize.Y));
+        App.Render(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public void SavePicture(string path)
+    {
+        using var picture = Picture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public virtual void Dispose()
+    {
+        App.Dispose();
+        Host.Dispose();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Solvane.Headless;
+
+/// <summary>Stands in for the desktop's dialogs and handlers, and remembers what it was asked.</summary>
+public sealed class RecordingServices : IPlatformServices
+{
+    public List<(string Path, string Subject, string Body)> Shared { get; } = [];
+
+    public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>The file that the player will pick next; none cancels the picker.</summary>
+    public string? FileToPick { get; set; }
+
+    public int ReviewRequests { get; private set; }
+
+    public string Clipboard { get; set; } = "";
+
+    public void Share(string path, string subject, string body) => Shared.Add((path, subject, body));
+
+    public void PickFile(string typeFilter, Action<string?> picked) => picked(FileToPick);
+
+    public void OpenLink(string link) => OpenedLinks.Add(link);
+
+    public Task<Func<Task>?> RequestReview()
+    {
+        ReviewRequests++;
+        return Task.FromResult<Func<Task>?>(null);
+    }
+}
