@@ -79,7 +79,7 @@ public sealed class App : IDisposable
 
     public void Render(SKCanvas canvas)
     {
-        Camera.Render(canvas, Host.ScreenSize);
+        Log.Guard(Camera.Render, canvas);
         Log.Guard(DrawingScreen.Invoke, canvas);
     }
 
@@ -123,6 +123,7 @@ public sealed class App : IDisposable
         }
 
         Scene.Root.Destroy();
+        Camera.Release();
         Ended.Invoke();
         _current = null;
     }

@@ -5,6 +5,8 @@ namespace Solvane.Engine.Graphics;
 /// <summary>The orthographic view onto the world.</summary>
 public sealed class Camera
 {
+    private readonly WorldPainter _screenPainter = new();
+
     public Vector3 Position { get; set; }
 
     /// <summary>Half the height of the view in world units.</summary>
@@ -14,6 +16,8 @@ public sealed class Camera
 
     /// <summary>The screen's width over its height.</summary>
     public float Aspect => Screen.X / Screen.Y;
+
+    internal WorldRenderer World { get; } = new();
 
     private static Vector2 Screen => Vector2.Max(App.Current.Host.ScreenSize, Vector2.One);
 
@@ -32,11 +36,21 @@ public sealed class Camera
     public byte[] RenderToImage(Vector2Int size, SKEncodedImageFormat format, int quality = 100)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.X, size.Y));
-        Render(surface.Canvas, size);
+        using var painter = new WorldPainter();
+        Render(painter, surface.Canvas, size);
         using var image = surface.Snapshot();
         using var data = image.Encode(format, quality);
         return data.ToArray();
     }
 
-    internal void Render(SKCanvas canvas, Vector2Int size) => canvas.Clear(Background.ToSkia());
+    internal void Render(SKCanvas canvas) => Render(_screenPainter, canvas, Screen);
+
+    /// <summary>Frees the textures kept for the screen.</summary>
+    internal void Release() => _screenPainter.Dispose();
+
+    private void Render(WorldPainter painter, SKCanvas canvas, Vector2 size)
+    {
+        canvas.Clear(Background.ToSkia());
+        World.Render(painter, canvas, new WorldView(Position.AsVector2(), OrthographicSize, size));
+    }
 }

@@ -10,10 +10,25 @@ public sealed class Sprite
     public const float UnitsPerField = 128;
 
     private static readonly Dictionary<string, Sprite> Known = [];
+    private static readonly IconCache Icons = new();
+    private static readonly TintPaint IconPaint = new();
 
+    private readonly float? _pivotAboveBottom;
     private SKSvg? _drawing;
+    private Vector2? _size;
 
-    private Sprite(string name) => Name = name;
+    // A building is placed by the centre of its field and stands near that field's front edge. Plants and animals are placed by
+    // their foot, and everything else by its middle.
+    private Sprite(string name)
+    {
+        Name = name;
+        (_pivotAboveBottom, FootHeight) = name.Split('/')[0] switch
+        {
+            "buildings" => (UnitsPerField / 2, -0.36f),
+            "spots" or "gather" or "decor" => (8, 0),
+            _ => (default(float?), 0f),
+        };
+    }
 
     /// <summary>Every sprite that has been asked for so far.</summary>
     public static IReadOnlyCollection<Sprite> All => Known.Values;
@@ -23,7 +38,13 @@ public sealed class Sprite
     public string FilePath => Path.Combine(Assets.Folder, "art", Name + ".svg");
 
     /// <summary>Width and height in the drawing's own units.</summary>
-    public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+    public Vector2 Size => _size ??= new Vector2(Picture.CullRect.Width, Picture.CullRect.Height);
+
+    /// <summary>The point that is put at an object's position, in the drawing's own units from its top left corner.</summary>
+    internal Vector2 Pivot => new(Size.X / 2, Size.Y - (_pivotAboveBottom ?? (Size.Y / 2)));
+
+    /// <summary>How far above the pivot the thing meets the ground, in world units.</summary>
+    internal float FootHeight { get; }
 
     internal SKPicture Picture => (_drawing ??= SKSvg.CreateFromFile(FilePath)).Picture
         ?? throw new InvalidDataException($"The picture {Name} is broken.");
@@ -33,8 +54,21 @@ public sealed class Sprite
     /// <summary>Draws the picture into a box given in screen pixels, with its colours multiplied by the tint.</summary>
     public void Draw(SKCanvas canvas, SKRect box, Color tint)
     {
-        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-        using var paint = new SKPaint { ColorFilter = filter };
-        canvas.DrawPicture(Picture, SKMatrix.CreateScaleTranslation(box.Width / Size.X, box.Height / Size.Y, box.Left, box.Top), paint);
+        var size = new SKSizeI((int)MathF.Round(box.Width), (int)MathF.Round(box.Height));
+        if (size.Width > 0 && size.Height > 0 && !canvas.QuickReject(box))
+        {
+            var (left, top) = (MathF.Round(box.Left), MathF.Round(box.Top));
+            canvas.DrawImage(Icons.Get(this, size), left, top, new SKSamplingOptions(SKFilterMode.Linear), IconPaint.For(tint));
+        }
+    }
+
+    internal SKBitmap Rasterise(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(Picture);
+        return bitmap;
     }
 }
