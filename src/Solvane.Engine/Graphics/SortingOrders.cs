@@ -3,6 +3,11 @@ namespace Solvane.Engine.Graphics;
 /// <summary>The layers of the world, from the back to the front. Within one, sprites are sorted by their foot.</summary>
 public static class SortingOrders
 {
+    public const int Sea = -50;
+
+    /// <summary>The land, and on the next few orders the marks and small plants that belong to it.</summary>
+    public const int Terrain = -40;
+
     /// <summary>What lies flat on the ground, above all terrain.</summary>
     public const int Ground = -20;
 
