@@ -26,6 +26,9 @@ public abstract class Component
     /// <summary>Whether the component is in the live scene with its object and all of that object's parents active.</summary>
     public bool IsActive => _object is { IsActiveInHierarchy: true };
 
+    /// <summary>False while the component is still being set up and has no object yet.</summary>
+    private protected bool IsAttached => _object != null;
+
     /// <summary>Clear this while there is nothing to do, and the frame step costs nothing.</summary>
     protected bool WantsFrames
     {

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.UI;
+
+/// <summary>The root of a tree of elements: it covers the screen, lays the tree out, draws it and hands it the player's input.</summary>
+public sealed partial class Canvas : Widget
+{
+    /// <summary>The size that the screens are designed for, in canvas units.</summary>
+    public Vector2 ReferenceSize { get; init; } = new(1080, 1600);
+
+    /// <summary>0 keeps the reference width on any screen and 1 the reference height.</summary>
+    public float MatchWidthOrHeight { get; set; }
+
+    /// <summary>Screen pixels to a canvas unit.</summary>
+    public float Scale => float.Lerp(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y, MatchWidthOrHeight);
+
+    protected override FramePhase Phase => FramePhase.Early;
+
+    private static Vector2 ScreenSize => Vector2.Max(Vector2.One, new(App.Current.Host.ScreenSize.X, App.Current.Host.ScreenSize.Y));
+
+    /// <summary>
+    /// Whether the interface takes the pointer at a point. A press that began on it stays its own through the frame of the release,
+    /// so the click that closes a window never falls on what lay behind.
+    /// </summary>
+    public bool Raycast(Vector2 screenPoint) => IsActive && (_ownsGesture || ElementAt(screenPoint) != null);
+
+    /// <summary>The topmost element that stops the pointer at a point of the screen.</summary>
+    public Element? ElementAt(Vector2 screenPoint)
+    {
+        UpdateLayout();
+        return Element.HitTest(screenPoint / Scale);
+    }
+
+    /// <summary>Brings every shown element's frame up to date.</summary>
+    public void UpdateLayout()
+    {
+        var size = ScreenSize / Scale;
+        Element.Place(new Rect(0, 0, size.X, size.Y), Align.Stretch, Align.Stretch);
+    }
+
+    protected override void OnEnabled() => App.Current.DrawingScreen.Add(Render);
+
+    protected override void OnDisabled() => App.Current.DrawingScreen.Remove(Render);
+
+    private void Render(SKCanvas target)
+    {
+        UpdateLayout();
+        Element.Draw(new Painter(target, Scale, Opacity: 1), Vector2.Zero, Element.Frame);
+    }
+}

@@ -1,0 +1,56 @@
+using Solvane.Engine.UI;
+using static Solvane.Engine.Tests.UI.CanvasApp;
+
+namespace Solvane.Engine.Tests.UI;
+
+/// <summary>How elements share the room, and follow changes.</summary>
+public sealed class LayoutTests
+{
+    [Fact]
+    public void A_row_follows_its_text_and_its_hidden_children()
+    {
+        var row = new Element("Row") { Width = 400, Layout = new RowLayout { Gap = 10 } };
+        var icon = row.AddChild(Holding(new Image(), 90, 20));
+        var text = new TextField { Text = "Short" };
+        row.AddChild(Holding(text)).Grow = 1;
+        using var app = new CanvasApp(row);
+        Assert.Equal(new Rect(100, 0, 300, text.Style.LineHeight), text.Element.Frame);
+
+        text.Text = "Too long for one short line";
+        app.Frame();
+        Assert.Equal(2 * text.Style.LineHeight, row.Frame.Height);
+
+        icon.SetActive(false);
+        text.Style = text.Style with { Wraps = false };
+        app.Frame();
+        Assert.Equal(new Rect(0, 0, 400, text.Style.LineHeight), text.Element.Frame);
+    }
+
+    [Theory]
+    [InlineData(2, 100)]
+    [InlineData(40, 500)]
+    public void A_window_fits_its_grid_until_the_screen_is_full(int cells, float bodyHeight)
+    {
+        var window = new Element("Window") { Width = 300, Layout = new ColumnLayout() };
+        var body = window.AddChild(Holding(new ScrollView()));
+        body.Layout = new GridLayout { Columns = 3 };
+        var footer = window.AddChild(Holding(new Image(), height: 100));
+        for (var i = 0; i < cells; i++)
+        {
+            body.AddChild(Holding(new Image(), height: 100));
+        }
+
+        using var app = new CanvasApp(window);
+
+        Assert.Equal(new Rect(0, bodyHeight, 300, 100), footer.Frame);
+    }
+
+    [Fact]
+    public void A_symbol_is_as_wide_as_it_is_high_and_its_tag_is_not_shown()
+    {
+        var text = new TextField { Text = "<font=\"FontAwesome5Pro\">\uf004</font>" };
+        using var app = new CanvasApp(Holding(text));
+
+        Assert.Equal(text.Style.Size, text.Element.Frame.Width);
+    }
+}
