@@ -55,7 +55,7 @@ public sealed class Dropdown(TextField caption, Func<Element> buildList, Func<st
         list.Offset = new Vector2(box.X, Math.Min(box.Max.Y, root.Frame.Height - list.HeightFor(box.Width)));
         list.AlignY = Align.Start;
 
-        _popup = new Element("Options");
+        _popup = new Element("Options") { IsFloating = true };
         _popup.AddComponent(new Button()).Clicked.Add(Fold);
         _popup.AddChild(list);
         root.AddChild(_popup);
