@@ -32,6 +32,8 @@ public sealed class AppTime
 
     public DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, _clock.LocalTimeZone);
 
+    public DateTime ToUtc(DateTime local) => DateTime.SpecifyKind(local - _clock.LocalTimeZone.GetUtcOffset(local), DateTimeKind.Utc);
+
     internal void BeginFrame()
     {
         var now = _clock.GetTimestamp();

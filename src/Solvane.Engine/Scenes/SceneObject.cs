@@ -132,7 +132,7 @@ public class SceneObject(string name)
         }
     }
 
-    /// <summary>Runs the destruction steps of this object and then of its children, at once, and takes it out of the scene.</summary>
+    /// <summary>Runs the destruction steps of this object and then of its children, last first, and takes it out of the scene.</summary>
     public void Destroy()
     {
         if (!IsDestroyed)
@@ -194,7 +194,7 @@ public class SceneObject(string name)
         IsDestroyed = true;
         IsActiveInHierarchy = false;
         _components.ForEach(static component => component.Destroy());
-        foreach (var child in _children.ToArray())
+        foreach (var child in Enumerable.Reverse(_children).ToArray())
         {
             if (!child.IsDestroyed)
             {

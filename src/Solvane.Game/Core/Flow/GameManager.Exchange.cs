@@ -1,0 +1,94 @@
+using System.Net;
+
+namespace Solvane.Game.Core;
+
+// Savegames and messages going out of the game and coming in.
+public sealed partial class GameManager
+{
+    private static IPlatformServices Services => App.Current.Host.Services;
+
+    public void SendSaveGame(string subject, string body) => Services.Share(GetSavefileFilename(), subject, body);
+
+    public void ShowImportSaveGamePrompt() => Services.PickFile("*/*", ImportSaveGame);
+
+    /// <summary>Replaces the running game by the one in the file, or leaves game and save as they were and says why.</summary>
+    public void ImportSaveGame(string? filename)
+    {
+        // The file is read before anything is written: it may be the save or the temporary file itself.
+        if (filename == null || !IsSaveFileValid || ReadImport(filename) is not { } imported || !SaveGameToFile(GetSavefileTempFilename()))
+        {
+            return;
+        }
+
+        var replaysTime = !PreserveTimeOnImportSavegame;
+        if (replaysTime)
+        {
+            GameTimeManager.Instance.GoOffline();
+        }
+
+        var runningGame = JsonExtensions.Parse(this.ToUtf8Json());
+        if (!TryAdopt(imported, replaysTime))
+        {
+            LoadFromJson(runningGame);
+        }
+
+        MapManager.Instance.UpdateSectorClouds();
+        if (replaysTime)
+        {
+            LoadingManager.Instance.GoOnline();
+        }
+    }
+
+    public void OpenSavegameFolder() => Services.OpenLink(new Uri(App.Current.Host.DataFolder).AbsoluteUri);
+
+    public void SendMail() => SendMailRaw("Greetings developer of the Solvanes", "");
+
+    public void SendMailRaw(string subject, string? body)
+    {
+        var link = $"mailto:{BuildSettings.FeedbackAddress}?subject={WebUtility.UrlEncode(subject)}";
+        Services.OpenLink(body == null ? link : $"{link}&body={WebUtility.UrlEncode(body)}");
+    }
+
+    private static JsonElement? ReadImport(string filename)
+    {
+        try
+        {
+            var json = JsonExtensions.LoadFromTextFile(filename);
+            return IsOfThisVersion(json) ? json : throw new InvalidDataException($"The file is no savegame of version {SaveFileVersion}.");
+        }
+        catch (Exception exception)
+        {
+            ReportRefusedImport(exception);
+            return null;
+        }
+    }
+
+    private static void ReportRefusedImport(Exception exception)
+    {
+        Log.Error($"Error on importing game! {exception.Message}");
+        ErrorManager.Instance.ShowError($"{Trans.Translate("Strings", "Error/ImportRefused")}\n\n{exception.Message}", append: false);
+    }
+
+    private bool TryAdopt(JsonElement imported, bool replaysTime)
+    {
+        try
+        {
+            LoadFromJson(imported);
+            if (!replaysTime)
+            {
+                GameTimeManager.Instance.ForgetTimeAway();
+            }
+
+            KeepUnreadSave();
+            this.WriteToTextFile(GetSavefileFilename());
+        }
+        catch (Exception exception)
+        {
+            ReportRefusedImport(exception);
+            return false;
+        }
+
+        BackupAfterLongAbsence();
+        return true;
+    }
+}

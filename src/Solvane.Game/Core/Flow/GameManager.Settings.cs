@@ -1,0 +1,83 @@
+namespace Solvane.Game.Core;
+
+public sealed partial class GameManager
+{
+    private const string PerformanceModeKey = "Game.PerformanceMode";
+    private const int BatterySaverFrameRate = 15;
+
+    private readonly PreferenceSwitch _runInBackground = new("Game.RunInBackground", ["Game", "RunInBackground"]);
+    private readonly PreferenceSwitch _windowedMode = new("Game.WindowedMode", ["Game", "WindowedMode"], isOnByDefault: true);
+
+    public EnumPerformanceMode PerformanceMode
+    {
+        get;
+        set
+        {
+            field = value;
+            LiveBindingManager.T("Game")
+                .UpdateBool(value == EnumPerformanceMode.BatterySaver, "BatterySaver")
+                .UpdateBool(value == EnumPerformanceMode.HighPerformanceMode, "HighPerformanceMode");
+
+            var app = App.Current;
+            app.Preferences.SetInt(PerformanceModeKey, (int)value);
+            (app.Display.TargetFrameRate, app.Display.VSyncCount) = value switch
+            {
+                EnumPerformanceMode.BatterySaver => (BatterySaverFrameRate, 0),
+                EnumPerformanceMode.HighPerformanceMode => (app.Host.RefreshRate, 0),
+                _ => (-1, 1),
+            };
+        }
+    }
+
+    public bool RunInBackground
+    {
+        get => _runInBackground.IsOn;
+        set => App.Current.Display.RunInBackground = _runInBackground.IsOn = value;
+    }
+
+    public bool WindowedMode
+    {
+        get => _windowedMode.IsOn;
+        set
+        {
+            _windowedMode.IsOn = value;
+            App.Current.Display.IsFullScreen = !value;
+        }
+    }
+
+    /// <summary>Whether an imported game goes on from its saved tick instead of catching up. Off at every start.</summary>
+    public bool PreserveTimeOnImportSavegame
+    {
+        get;
+        set
+        {
+            field = value;
+            LiveBindingManager.T("Game").UpdateBool(value, "PreserveTimeOnImportSavegame");
+        }
+    }
+
+    public bool CanUseFullscreen => App.Current.Camera.Aspect is >= 1 and <= 2;
+
+    public void ToggleBatterySaver() => TogglePerformanceMode(EnumPerformanceMode.BatterySaver);
+
+    public void ToggleHighPerformanceMode() => TogglePerformanceMode(EnumPerformanceMode.HighPerformanceMode);
+
+    public void ToggleRunInBackground() => RunInBackground = !RunInBackground;
+
+    public void ToggleWindowedMode() => WindowedMode = !WindowedMode;
+
+    public void TogglePreserveTimeOnImportSavegame() => PreserveTimeOnImportSavegame = !PreserveTimeOnImportSavegame;
+
+    private void TogglePerformanceMode(EnumPerformanceMode mode) =>
+        PerformanceMode = PerformanceMode == mode ? EnumPerformanceMode.None : mode;
+
+    private void ReadSettings()
+    {
+        var preferences = App.Current.Preferences;
+        var mode = (EnumPerformanceMode)preferences.GetInt(PerformanceModeKey, preferences.GetInt("Game.BatterySaver"));
+        PerformanceMode = Enum.IsDefined(mode) ? mode : EnumPerformanceMode.None;
+        PreserveTimeOnImportSavegame = false;
+        RunInBackground = _runInBackground.Stored;
+        WindowedMode = !CanUseFullscreen || _windowedMode.Stored;
+    }
+}

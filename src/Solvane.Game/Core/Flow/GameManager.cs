@@ -1,0 +1,140 @@
+namespace Solvane.Game.Core;
+
+/// <summary>The spine of the program: loads or begins a game, follows the app's life and saves after what the player does.</summary>
+public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializableObject
+{
+    /// <summary>Whether the game state is complete. While it is not, nothing is saved and nothing runs.</summary>
+    public static bool IsSaveFileValid { get; private set; }
+
+    public static bool IsLoadingGame { get; private set; }
+
+    /// <summary>Set for the final teardown, in which nothing needs undoing.</summary>
+    public static bool IsQuitting { get; private set; }
+
+    public required BuildSettings BuildSettings { get; init; }
+
+    public bool RatingPromptWasShown { get; private set; }
+
+    /// <summary>Saves now, or after a delay that lets an animation play first.</summary>
+    public static void OnPlayerAction(float? delay = null)
+    {
+        if (delay is { } seconds)
+        {
+            Instance.StartTask(Instance.SaveGameDeferred(seconds));
+        }
+        else
+        {
+            Instance.SaveGame();
+        }
+    }
+
+    public void StartNewGame()
+    {
+        BackupGame();
+        RouteManager.Instance.Reset();
+        ShipManager.Instance.Reset();
+        GlobalResourceManager.Instance.Reset();
+        IslandManager.Instance.ClearAndGenerateStartingIsland();
+        PopulationManager.Instance.Reset();
+        GarrisonManager.Instance.Reset();
+        NotificationManager.Instance.Clear();
+        AscensionManager.Instance.OnNewGame();
+        TutorialManager.Instance.OnNewGame();
+        StatisticsManager.Instance.OnNewGame();
+        IsSaveFileValid = true;
+    }
+
+    public void ShowRatingPrompt(float delay)
+    {
+        if (!RatingPromptWasShown)
+        {
+            RatingPromptWasShown = true;
+            StartTask(RatingPrompt(delay));
+        }
+    }
+
+    public void QuitGame() => App.Current.RequestQuit();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ReadSettings();
+        if (!LoadGame())
+        {
+            StartNewGame();
+        }
+    }
+
+    protected override void OnStarted()
+    {
+        LiveBindingManager.T("Game")
+            .UpdateBool(CanUseFullscreen, "CanUseFullscreen")
+            .UpdateEvent(() => SendSaveGame("", ""), "OnShareSavegame")
+            .UpdateEvent(ShowImportSaveGamePrompt, "OnImportSavegame")
+            .UpdateEvent(OpenSavegameFolder, "OnManageSavegames")
+            .UpdateEvent(ToggleBatterySaver, "OnToggleBatterySaver")
+            .UpdateEvent(ToggleHighPerformanceMode, "OnToggleHighPerformanceMode")
+            .UpdateEvent(ToggleRunInBackground, "OnToggleRunInBackground")
+            .UpdateEvent(ToggleWindowedMode, "OnToggleWindowedMode")
+            .UpdateEvent(TogglePreserveTimeOnImportSavegame, "OnTogglePreserveTimeOnImportSavegame")
+            .UpdateEvent(StartNewGame, "Reset")
+            .UpdateEvent(QuitGame, "OnQuitGame");
+        LoadingManager.Instance.GoOnline();
+    }
+
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            GameTimeManager.Instance.GoOffline();
+            SaveGame();
+        }
+        else
+        {
+            LoadingManager.Instance.GoOnline();
+        }
+    }
+
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            SaveGame();
+        }
+    }
+
+    protected override void OnAppQuit()
+    {
+        IsQuitting = true;
+        GameTimeManager.Instance.GoOffline();
+        SaveGame();
+    }
+
+    protected override void OnDestroyed()
+    {
+        IsQuitting = true;
+        base.OnDestroyed();
+    }
+
+    protected override void ResetClassState() => IsSaveFileValid = IsLoadingGame = IsQuitting = false;
+
+    private static IEnumerable<Wait> RatingPrompt(float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        var request = App.Current.Host.Services.RequestReview();
+        yield return Wait.Until(() => request.IsCompleted);
+        if (request is { IsCompletedSuccessfully: true, Result: { } launch })
+        {
+            var review = launch();
+            yield return Wait.Until(() => review.IsCompleted);
+        }
+    }
+
+    private IEnumerable<Wait> SaveGameDeferred(float delay)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.Seconds(delay);
+        yield return Wait.EndOfFrame;
+        SaveGame();
+    }
+}

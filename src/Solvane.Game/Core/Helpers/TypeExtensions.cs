@@ -1,0 +1,94 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Solvane.Game.Core;
+
+/// <summary>Queries and edits on lists, with chance, enums, geometry and scene objects beside it.</summary>
+public static partial class TypeExtensions
+{
+    public static int CountF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => source.SumF(item => action(item) ? 1 : 0);
+
+    public static int SumF<T>(this IReadOnlyList<T> source, Func<T, int> action)
+    {
+        var sum = 0;
+        for (var i = 0; i < source.Count; i++)
+        {
+            sum += action(source[i]);
+        }
+
+        return sum;
+    }
+
+    public static bool AnyF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => source.Any(action);
+
+    public static bool AllF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => source.All(action);
+
+    public static T? LastF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => source.LastOrDefault(action);
+
+    /// <summary>The first item with the smallest key among those that pass the filter.</summary>
+    public static T? SmallestF<T, TKey>(this IEnumerable<T> items, Func<T, TKey> key, Func<T, bool> filter)
+        where T : class => items.Where(filter).MinBy(key);
+
+    public static bool AnyNotDefault<T>(this IReadOnlyList<T> source)
+        where T : INumberBase<T> => source.AnyF(static number => !T.IsZero(number));
+
+    public static bool TryGetIndex<T>(this IReadOnlyList<T> source, int index, [MaybeNullWhen(false)] out T item)
+    {
+        item = source.ElementAtOrDefault(index);
+        return source.HasIndex(index);
+    }
+
+    public static bool HasIndex<T>(this IReadOnlyList<T> source, int index) => index >= 0 && index < source.Count;
+
+    /// <summary>Does nothing when either index lies outside the list.</summary>
+    public static void Swap<T>(this IList<T> value, int index1, int index2)
+    {
+        if ((uint)index1 < value.Count && (uint)index2 < value.Count)
+        {
+            (value[index1], value[index2]) = (value[index2], value[index1]);
+        }
+    }
+
+    public static void Fill<T>(this IList<T> list, T value) => Helper.ForRange(list.Count, i => list[i] = value);
+
+    public static T? Pop<T>(this IList<T> value) => value.Count > 0 ? value.TakeAt(0) : default;
+
+    public static T? PopLast<T>(this IList<T> value) => value.Count > 0 ? value.TakeAt(value.Count - 1) : default;
+
+    public static Dictionary<TKey, List<T>> Groups<T, TKey>(this IEnumerable<T> items, Func<T, TKey> keyMapper)
+        where TKey : notnull => Enumerable.ToDictionary(items.GroupBy(keyMapper), group => group.Key, group => group.ToList());
+
+    public static Dictionary<TKey, List<T>> FilteredGroups<T, TKey>(this IEnumerable<T> items, Func<T, TKey> keyMapper, Func<T, bool> predicate)
+        where TKey : notnull => items.Where(predicate).Groups(keyMapper);
+
+    /// <summary>A later item with an equal key overwrites the earlier value.</summary>
+    public static Dictionary<TKey, TValue> ToDictionary<T, TKey, TValue>(
+        this IReadOnlyList<T> items,
+        Func<T, TKey> keyMapper,
+        Func<T, TValue> valueMapper)
+        where TKey : notnull
+    {
+        Dictionary<TKey, TValue> dictionary = [];
+        items.ForEach(item => dictionary[keyMapper(item)] = valueMapper(item));
+        return dictionary;
+    }
+
+    public static TValue? TryGetValue<TKey, TValue>(this Dictionary<TKey, TValue> value, TKey key, TValue? defaultValue)
+        where TKey : notnull => Helper.GetValueOrDefault(value, key, defaultValue);
+
+    public static void ForEach<T>(this IEnumerable<T> source, Action<T> action)
+    {
+        foreach (var item in source)
+        {
+            action(item);
+        }
+    }
+
+    public static void ForEach<T>(this IReadOnlyList<T> source, Action<T, int> action) => Helper.ForRange(source.Count, i => action(source[i], i));
+
+    private static T TakeAt<T>(this IList<T> list, int index)
+    {
+        var item = list[index];
+        list.RemoveAt(index);
+        return item;
+    }
+}
