@@ -9,10 +9,10 @@ internal static class Coast
     {
         var tile = new Drawing();
         float Band(Vector2 p, float reach, float rounding) =>
-            shape.Distance(p, new Reach(reach + 5, reach, reach - 3, rounding)) + (2.6f * Noise.At(p, 3, 11));
+            shape.Distance(p, new Reach(reach + 5, reach, reach - 3, rounding)) + (4 * Noise.At(p, 3, 11));
         float Surf(Vector2 p, float reach) => Band(p, reach, 34) + (1.8f * Noise.At(p, 8, 5));
         float Turf(Vector2 p, float drop) =>
-            shape.Distance(p, new Reach(10 + drop, 11, 10, 36)) + (2.4f * Noise.At(p, 3, 11)) + (1.3f * Noise.At(p, 12, 3));
+            shape.Distance(p, new Reach(10 + drop, 11, 10, 36)) + (3.4f * Noise.At(p, 3, 11)) + (1.3f * Noise.At(p, 12, 3));
 
         tile.Region(p => Band(p, 92, 28) + (3 * Noise.At(p, 3, 2)), "#43a3c2", 0.35f);
         tile.Region(p => Band(p, 69, 40) + (2.5f * Noise.At(p, 4, 8)), "#43a3c2", 0.85f);

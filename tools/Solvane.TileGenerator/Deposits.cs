@@ -5,45 +5,56 @@ namespace Solvane.TileGenerator;
 /// <summary>The ground tiles that show a deposit: a seam in a south face, or a patch in the grass.</summary>
 internal static class Deposits
 {
-    private static readonly Vector2[] Seam = [new(62, 54), new(37, 66), new(88, 64), new(63, 80), new(33, 96), new(94, 95), new(62, 106)];
+    private static readonly Vector2[] HostRocks = [new(44, 62), new(84, 60), new(30, 94), new(98, 93), new(64, 92)];
+    private static readonly Vector2[] Seam = [new(74, 52), new(42, 62), new(93, 72), new(62, 80), new(28, 96), new(88, 103), new(53, 108)];
 
     public static IEnumerable<(string Name, Drawing Tile)> Draw() =>
     [
-        ("Copper", Lumps("#3f9c86", new("#ffc08a", "#e07f3c", "#a9532a"))),
-        ("Coal", Lumps("#4a4547", new("#6c6f7c", "#33343d", "#1d1d24"))),
-        ("Iron", Lumps("#9a4f36", new("#dbe6ee", "#8399ad", "#566a80"))),
-        ("Gold", Lumps("#6b5334", new("#fff3a8", "#f7c531", "#c98a1b"))),
-        ("Halite", Crystals("#c9a5a3", new Stone("#ffffff", "#fde6e6", "#e8b4bd"))),
-        ("Gemstone", Crystals("#453a5c", new("#e2b8ff", "#a45be0", "#6f35ad"), new("#a8f5d2", "#35c48a", "#1c8a62"), new("#ffb0b8", "#e8455f", "#a82643"))),
+        ("Copper", Lumps(new("#8fc9b2", "#5fa590", "#437d6f"), new("#ffc08a", "#e07f3c", "#a9532a"), 1)),
+        ("Coal", Lumps(new("#8c8785", "#6e6968", "#555153"), new("#5d606d", "#2c2d35", "#18181e"), 2)),
+        ("Iron", Lumps(new("#c98a68", "#a5603f", "#7d452f"), new("#dbe6ee", "#8399ad", "#566a80"), 3)),
+        ("Gold", Lumps(new("#a8977a", "#85745a", "#655744"), new("#fff3a8", "#f7c531", "#c98a1b"), 4)),
+        ("Halite", Crystals(new("#dcbdb8", "#bf9a98", "#987777"), new Stone("#ffffff", "#fde6e6", "#e8b4bd"))),
+        ("Gemstone", Crystals(
+            new("#8a8099", "#6a607d", "#4f4761"),
+            new("#e2b8ff", "#a45be0", "#6f35ad"),
+            new("#a8f5d2", "#35c48a", "#1c8a62"),
+            new("#ffb0b8", "#e8455f", "#a82643"))),
         ("Marble", Marble()),
         ("Clay", Clay(Meadow.Draw(0))),
         ("ClayPlateau", Clay(Mountain.Draw(new Shape("1111_1111")))),
         ("Salpetre", Salpetre()),
     ];
 
-    private static Drawing Face(string vein)
+    /// <summary>A south face in which the rock takes on the colour of what it holds.</summary>
+    private static Drawing Face(Stone host)
     {
         var tile = Mountain.Draw(new Shape("1101_11XX"));
-        tile.Region(p => Blob(p, new Vector2(63, 79), new Vector2(48, 35), 3), vein, 1, Drawing.Ink);
-        return tile;
-    }
-
-    private static Drawing Lumps(string vein, Stone ore)
-    {
-        var tile = Face(vein);
-        foreach (var (index, centre) in Seam.Index())
+        foreach (var (index, centre) in HostRocks.Index())
         {
-            new Crag(centre, new Vector2(15, 13) * (0.8f + (0.35f * Noise.Pick(index, 0, vein[2]))), index + vein[1]).Draw(tile, ore, Drawing.Ink);
+            new Crag(centre, new Vector2(26, 27), index).Draw(tile, host);
         }
 
-        Glint(tile, 52, 46);
-        Glint(tile, 86, 86);
         return tile;
     }
 
-    private static Drawing Crystals(string vein, params Stone[] kinds)
+    private static Drawing Lumps(Stone host, Stone ore, int seed)
     {
-        var tile = Face(vein);
+        var tile = Face(host);
+        foreach (var (index, centre) in Seam.Index())
+        {
+            var size = 0.72f + (0.45f * Noise.Pick(index, 0, seed));
+            new Crag(centre, new Vector2(14, 12) * size, index * seed).Draw(tile, ore, Drawing.Ink);
+        }
+
+        Glint(tile, 66, 45);
+        Glint(tile, 80, 96);
+        return tile;
+    }
+
+    private static Drawing Crystals(Stone host, params Stone[] kinds)
+    {
+        var tile = Face(host);
         foreach (var (index, centre) in Seam.Index())
         {
             var stone = kinds[index % kinds.Length];
@@ -63,8 +74,8 @@ internal static class Deposits
 
     private static Drawing Marble()
     {
-        var tile = Face("#c4c8cf");
-        foreach (var (x, y) in new[] { (46, 42), (28, 64), (64, 64), (14, 88), (47, 88), (80, 88) })
+        var tile = Face(new Stone("#f1efea", "#d8d8da", "#b4b7c0"));
+        foreach (var (x, y) in new[] { (50, 48), (34, 72), (67, 72), (47, 96) })
         {
             tile.Path($"M{x} {y}h33v26h-33z", "#f1efea", 1, Drawing.Ink);
             tile.Path($"M{x + 1} {y + 1}h31v6h-31z", "#ffffff");

@@ -12,8 +12,9 @@ internal static class Mountain
     private const int Columns = 4;
     private const int Rows = 4;
 
-    private static readonly Reach Foot = new(4, 17, 17, 46);
-    private static readonly Reach Top = new(13, 98, 102, 22);
+    private static readonly Reach Foot = new(12, 17, 17, 46);
+    private static readonly Reach Bounds = new(1, 2, 1, 46);
+    private static readonly Reach Top = new(21, 98, 102, 22);
     private static readonly Stone[] Stones =
     [
         new("#d8d1c3", "#b3ab9e", "#8d857c"),
@@ -29,9 +30,9 @@ internal static class Mountain
             -shape.Distance(p, Top with { FromSouth = Top.FromSouth - drop }) + (3 * Noise.At(p, 4, 6)) + (1.6f * Noise.At(p, 11, 7));
 
         tile.Flood(Meadow.Green);
-        tile.Region(p => -shape.Distance(p, new Reach(4, 7, 5, 52)) + (2 * Noise.At(p, 5, 2)), "#1d3b22", 0.2f);
+        tile.Region(p => -shape.Distance(p, new Reach(10, 7, 5, 52)) + (2 * Noise.At(p, 5, 2)), "#1d3b22", 0.2f);
         tile.Region(p => -Ground(p), "#7a726b", 1, "#51463f");
-        foreach (var (crag, stone) in Crags(shape))
+        foreach (var (crag, stone) in NorthernRim(shape).Concat(Crags(shape)))
         {
             crag.Draw(tile, stone);
         }
@@ -40,9 +41,17 @@ internal static class Mountain
         tile.Region(p => Rim(p, 5) - 1, "#6fa346", 1, "#44612f");
         tile.Region(p => Rim(p, 0) + 1.5f, "#c3e084");
         tile.Region(p => Rim(p, 0) + 5, Pasture);
-        Meadow.Mottle(tile, shape.Seed, p => Rim(p, 0) + 9);
+        Meadow.Sow(tile, shape.Seed, p => Rim(p, 0) < -9);
         return tile;
     }
+
+    /// <summary>The tips of the far slope, which peep over the edge of the top.</summary>
+    private static IEnumerable<(Crag Crag, Stone Stone)> NorthernRim(Shape shape) =>
+        from place in new[] { 1, 3, 2, 4, 0, 5 }
+        let seed = place % 5
+        let centre = new Vector2(place * Drawing.Size / 5f, 15 + (4 * Noise.Pick(seed, 0, 9)))
+        where shape.Distance(centre, Bounds) is > 13 and < 19
+        select (new Crag(centre, new Vector2(16, 13), seed), Stones[seed % Stones.Length]);
 
     /// <summary>
     /// The rocks of the slopes, back to front. A rock that crosses a border is centred on it and takes its looks from its place
@@ -64,11 +73,11 @@ internal static class Mountain
                 var room = Vector2.Min(centre, new Vector2(Drawing.Size) - centre) - new Vector2(1.5f);
                 extent = new Vector2(i == 0 ? extent.X : Math.Min(extent.X, room.X), j == 0 ? extent.Y : Math.Min(extent.Y, room.Y));
 
-                var clearance = shape.Distance(centre, new Reach(6, 2, 0, 46));
+                var clearance = shape.Distance(centre, Bounds);
                 if (clearance > 9 && shape.Distance(centre, Top) < 6)
                 {
-                    var fit = Math.Min(1, clearance / Math.Max(extent.X, extent.Y));
-                    yield return (new Crag(centre, extent * fit, seed), Stones[(int)(Noise.Pick(5, 0, seed) * 2.99f)]);
+                    extent = Vector2.Min(extent, new Vector2(Math.Min(clearance, 1.2f * Math.Min(extent.X, extent.Y))));
+                    yield return (new Crag(centre, extent, seed), Stones[(int)(Noise.Pick(5, 0, seed) * 2.99f)]);
                 }
             }
         }

@@ -23,6 +23,7 @@ public sealed class QuadMesh : WorldLayer
         var corner = SceneObject.Position.AsVector2() + Area.Min;
         var wholeSize = Area.Size / TextureArea.Size;
         var wholeCorner = corner - (TextureArea.Min * wholeSize);
+        painter.Flush();
         using var restore = new SKAutoCanvasRestore(painter.Canvas);
         painter.Canvas.ClipRect(painter.View.ToPixels(corner, corner + Area.Size));
         Sprite.Draw(painter.Canvas, painter.View.ToPixels(wholeCorner, wholeCorner + wholeSize), Color.White);

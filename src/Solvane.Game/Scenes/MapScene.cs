@@ -27,7 +27,7 @@ public static class MapScene
             WaterTile = new RandomTile { Sprites = [.. Variants("terrain/water/", 4), .. new Sprite?[5]], Motion = Weather.Ripple },
             WaterGroundTile = new EdgedTile("terrain/coast") { NullIsSameType = true },
             GridLineTile = new Tile(Sprite.Named("terrain/grid")),
-            CloudTile = new CloudBankTile(Variants("terrain/cloud/", 4)),
+            CloudTile = new CloudBankTile(Variants("terrain/cloud/", 6)),
             MountainTile = mountain,
             DepositTiles = [.. Enum.GetValues<EnumDeposit>().Except([EnumDeposit.None]).Select(deposit => TilesOf(deposit, mountain))],
             EnvironmentWindTiles = Plants(),

@@ -5,10 +5,10 @@ namespace Solvane.Engine.Graphics;
 /// <summary>Puts sprites onto a canvas. Whatever stands still is copied from the atlas pixel for pixel.</summary>
 internal sealed class WorldPainter : IDisposable
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKRect Uncut = SKRect.Create(float.MaxValue, float.MaxValue);
 
     private readonly ZoomingAtlas _atlases = new();
-    private readonly TintPaint _paint = new();
+    private readonly QuadBatch _batch = new();
     private SKCanvas? _canvas;
     private SpriteAtlas? _atlas;
 
@@ -31,80 +31,61 @@ internal sealed class WorldPainter : IDisposable
         var scale = (int)MathF.Ceiling(view.PixelsPerUnit);
         _atlas = _atlases.For(scale);
         _stretch = _atlas.PixelsPerUnit == scale ? 1 : view.PixelsPerUnit / _atlas.PixelsPerUnit;
+        _batch.Clear();
         Cover.Reset(view.Area);
     }
 
     /// <summary>Fills a cell with a sprite, to the same whole pixels at which its neighbours begin.</summary>
     public void Fill(Sprite sprite, Vector2 min, Vector2 max, Color tint)
     {
-        var box = View.ToPixels(min, max);
-        if (!IsInView(box))
-        {
-            return;
-        }
-
         // Cells differ in size by a pixel. Cutting that pixel off keeps the rest sharp, where squeezing would blur it all.
-        var entry = Atlas.Get(sprite);
+        var box = View.ToPixels(min, max);
         var shown = _stretch == 1 ? box.Size : new SKSize(Atlas.PixelsPerUnit, Atlas.PixelsPerUnit);
-        foreach (var piece in entry.Pieces)
-        {
-            var part = SKRect.Intersect(piece, SKRect.Create(shown));
-            Copy(entry, part, Map(part, box.Width / shown.Width, box.Height / shown.Height, box.Left, box.Top), tint);
-        }
+        var toCanvas = new Matrix3x2(box.Width / shown.Width, 0, 0, box.Height / shown.Height, box.Left, box.Top);
+        Add(Atlas.Get(sprite), SKRect.Create(shown), toCanvas, tint);
     }
 
     /// <summary>Draws a sprite with its pivot at a position, transformed about that pivot in world units and then posed.</summary>
     public void Draw(Sprite sprite, Vector2 position, Matrix3x2 transform, Color tint, Pose pose)
     {
-        if (pose.Opacity <= 0)
-        {
-            return;
-        }
-
         var entry = Atlas.Get(sprite);
         var pivot = View.ToPixel(position + transform.Translation);
         transform.Translation = Vector2.Zero;
         transform *= pose.About(sprite.FootHeight);
 
-        // From the picture's pixels to the canvas's; in both, y points down.
-        var linear = new Matrix3x2(transform.M11, -transform.M12, -transform.M21, transform.M22, 0, 0) * _stretch;
+        // In the picture and on the canvas, y points down.
+        var toCanvas = new Matrix3x2(transform.M11, -transform.M12, -transform.M21, transform.M22, 0, 0) * _stretch;
         var shift = new Vector2(transform.M31, -transform.M32) * View.PixelsPerUnit;
-        var corner = pivot + shift - Vector2.Transform(entry.Pivot, linear);
-        var matrix = new SKMatrix(linear.M11, linear.M21, corner.X, linear.M12, linear.M22, corner.Y, 0, 0, 1);
-        var isUpright = linear is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
-        tint = tint with { A = tint.A * pose.Opacity };
-        foreach (var piece in entry.Pieces)
-        {
-            if (isUpright)
-            {
-                Copy(entry, piece, Map(piece, linear.M11, linear.M22, corner.X, corner.Y), tint);
-                continue;
-            }
-
-            Canvas.Save();
-            Canvas.Concat(matrix);
-            Copy(entry, piece, piece, tint);
-            Canvas.Restore();
-        }
+        toCanvas.Translation = pivot + shift - Vector2.Transform(entry.Pivot, toCanvas);
+        Add(entry, Uncut, toCanvas, tint with { A = tint.A * pose.Opacity });
     }
+
+    /// <summary>Brings the canvas up to date with all that has been drawn.</summary>
+    public void Flush() => _batch.Flush(Canvas);
 
     public void Dispose()
     {
         _atlases.Dispose();
-        _paint.Dispose();
+        _batch.Dispose();
     }
 
-    private static SKRect Map(SKRect rect, float scaleX, float scaleY, float left, float top) =>
-        SKRect.Create(left + (rect.Left * scaleX), top + (rect.Top * scaleY), rect.Width * scaleX, rect.Height * scaleY);
-
-    private bool IsInView(SKRect box) => box.Right > 0 && box.Bottom > 0 && box.Left < View.Pixels.X && box.Top < View.Pixels.Y;
-
-    private void Copy(AtlasEntry entry, SKRect part, SKRect target, Color tint)
+    private void Add(AtlasEntry entry, SKRect cut, Matrix3x2 toCanvas, Color tint)
     {
-        if (entry.Page is { } page)
+        if (entry.Page is null || tint.A <= 0)
         {
-            part.Offset(entry.Origin);
-            Canvas.DrawImage(page.Image, part, target, Smooth, _paint.For(tint));
+            return;
+        }
+
+        toCanvas.Translation = Vector2.Transform(new Vector2(-entry.Origin.X, -entry.Origin.Y), toCanvas);
+        foreach (var piece in entry.Pieces)
+        {
+            var source = SKRect.Intersect(piece, cut);
+            source.Offset(entry.Origin);
+            var quad = new Quad(entry.Page, source, toCanvas, tint);
+            if (quad.Touches(View.Pixels))
+            {
+                _batch.Add(quad);
+            }
         }
     }
 }

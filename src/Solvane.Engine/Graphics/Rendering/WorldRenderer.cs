@@ -26,6 +26,7 @@ internal sealed class WorldRenderer
         }
 
         DrawSpritesBelow(int.MaxValue);
+        painter.Flush();
 
         void DrawSpritesBelow(int order)
         {

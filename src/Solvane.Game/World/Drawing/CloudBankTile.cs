@@ -6,7 +6,7 @@ namespace Solvane.Game.World;
 /// </summary>
 public sealed class CloudBankTile : Tile
 {
-    private const float Scatter = 0.22f;
+    private const float Scatter = 0.1f;
 
     private readonly IReadOnlyList<Sprite> _puffs;
 

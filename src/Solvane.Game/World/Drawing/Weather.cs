@@ -26,7 +26,7 @@ public static class Weather
     /// <summary>A slow swell rolls through the clouds.</summary>
     public static Pose Drift(Vector2 position, double time)
     {
-        var swell = (0.45 * time) - (0.7 * position.X) + (0.9 * position.Y) + (2 * Chance(position, 0));
+        var swell = (0.45 * time) - (0.5 * position.X) + (0.6 * position.Y) + (0.6 * Chance(position, 0));
         return Pose.Rest with { Offset = new Vector2(0.07f * (float)Math.Sin(swell), 0.04f * (float)Math.Cos(0.8 * swell)) };
     }
 
