@@ -1,0 +1,51 @@
+namespace Solvane.Desktop.Loop;
+
+/// <summary>Decides how long the loop rests after a round, and which rounds of a catch-up get a picture.</summary>
+internal sealed class FramePacer(TimeProvider clock, DisplaySettings display)
+{
+    private const int HiddenFrameRate = 10;
+
+    // Vertical sync does nothing on many displays, so there is always a cap. It lies a little above the refresh rate, where it never
+    // makes a working sync miss its turn.
+    private const double SyncHeadroom = 1.05;
+
+    // Six parts of work to one of drawing keep the pictures below 15 % of a catch-up.
+    private const int WorkPerDrawing = 6;
+
+    private static readonly TimeSpan HurriedRound = TimeSpan.FromSeconds(1.0 / 30);
+    private static readonly TimeSpan LongestStill = TimeSpan.FromSeconds(1);
+
+    private long _roundStarted;
+    private long _lastDrawn;
+    private TimeSpan _drawingTime;
+
+    /// <summary>Whether another frame follows at once, before the next look at the input.</summary>
+    public bool HasRoomForAnotherFrame => display.IsHurrying && clock.GetElapsedTime(_roundStarted) < HurriedRound;
+
+    public bool IsPictureDue
+    {
+        get
+        {
+            var still = clock.GetElapsedTime(_lastDrawn);
+            return !display.IsHurrying || still >= _drawingTime * WorkPerDrawing || still >= LongestStill;
+        }
+    }
+
+    public void BeginRound() => _roundStarted = clock.GetTimestamp();
+
+    /// <summary>Draws a picture and notes what it cost.</summary>
+    public void TimeDrawing(Action draw)
+    {
+        var started = clock.GetTimestamp();
+        draw();
+        _lastDrawn = clock.GetTimestamp();
+        _drawingTime = clock.GetElapsedTime(started, _lastDrawn);
+    }
+
+    public TimeSpan RestOfRound(int refreshRate, bool isVisible)
+    {
+        var rate = !isVisible ? HiddenFrameRate : display.TargetFrameRate > 0 ? display.TargetFrameRate : refreshRate * SyncHeadroom;
+        var rest = TimeSpan.FromSeconds(1 / rate) - clock.GetElapsedTime(_roundStarted);
+        return display.IsHurrying || rest < TimeSpan.Zero ? TimeSpan.Zero : rest;
+    }
+}

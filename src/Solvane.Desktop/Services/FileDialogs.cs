@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Solvane.Desktop.Loop;
+using Solvane.Desktop.Windowing;
+
+namespace Solvane.Desktop.Services;
+
+/// <summary>The system's open and save dialogs, one at a time. The game runs on while one is open; cancelling answers with none.</summary>
+internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThread)
+{
+    private Action<string?>? _awaitingAnswer;
+
+    private static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) + Path.DirectorySeparatorChar;
+
+    public void AskWhatToOpen(Action<string?> answer) => Ask(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, Home, answer);
+
+    public void AskWhereToSave(string fileName, Action<string?> answer) =>
+        Ask(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, Home + fileName, answer);
+
+    // Called on whichever thread ran the dialog. No list means that it could not open, an empty one that it was cancelled.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnClosed(nint self, byte** paths, int filter)
+    {
+        using var handle = GCHandle<FileDialogs>.FromIntPtr(self);
+        handle.Target.Answer(paths == null ? null : PtrToStringUTF8(*paths), failure: paths == null ? SDL_GetError() : null);
+    }
+
+    private void Ask(SDL_FileDialogType type, string location, Action<string?> answer)
+    {
+        if (_awaitingAnswer != null)
+        {
+            answer(null);
+            return;
+        }
+
+        _awaitingAnswer = answer;
+        var settings = SDL_CreateProperties();
+        SDL_SetPointerProperty(settings, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
+        SDL_SetStringProperty(settings, SDL_PROP_FILE_DIALOG_TITLE_STRING, GameWindow.Title);
+        SDL_SetStringProperty(settings, SDL_PROP_FILE_DIALOG_LOCATION_STRING, location);
+        SDL_ShowFileDialogWithProperties(type, &OnClosed, GCHandle<FileDialogs>.ToIntPtr(new GCHandle<FileDialogs>(this)), settings);
+        SDL_DestroyProperties(settings);
+    }
+
+    private void Answer(string? path, string? failure) => mainThread.PostToGame(() =>
+    {
+        var answer = _awaitingAnswer;
+        _awaitingAnswer = null;
+        if (failure != null)
+        {
+            Log.Info(failure);
+            Log.Exception(new IOException("No file dialog can be opened. It needs a desktop portal or the program zenity."));
+        }
+
+        answer?.Invoke(string.IsNullOrEmpty(path) ? null : path);
+    });
+}

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Solvane.Desktop.Windowing;
+
+/// <summary>The game's one window. It appears with its first picture, and is measured in pixels however dense the display.</summary>
+internal sealed unsafe partial class GameWindow : IDisposable
+{
+    public const string Title = "Solvane";
+
+    private const int UsualRefreshRate = 60;
+
+    private readonly IPresenter _presenter;
+    private bool _isShown;
+    private bool _isFullScreen;
+    private bool _isTyping;
+
+    public GameWindow()
+    {
+        _presenter = OpenWithOpenGl() ?? OpenInSoftware();
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        Measure();
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    public Vector2Int PixelSize { get; private set; }
+
+    /// <summary>Pixels for each unit in which SDL reports the pointer.</summary>
+    public float PixelDensity { get; private set; }
+
+    public Rect SafeArea { get; private set; }
+
+    public int RefreshRate { get; private set; }
+
+    public bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
+    public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool IsCovered => _isShown && Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    /// <summary>Takes the window's measures, which then hold for a whole frame.</summary>
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        PixelSize = new Vector2Int(Math.Max(width, 1), Math.Max(height, 1));
+        PixelDensity = SDL_GetWindowPixelDensity(Handle);
+
+        SDL_Rect safe;
+        SafeArea = SDL_GetWindowSafeArea(Handle, &safe)
+            ? new Rect(safe.x * PixelDensity, safe.y * PixelDensity, safe.w * PixelDensity, safe.h * PixelDensity)
+            : new Rect(0, 0, PixelSize.X, PixelSize.Y);
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        RefreshRate = mode != null && mode->refresh_rate >= 1 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate;
+    }
+
+    public void Present(Action<SKCanvas> draw, int swapInterval)
+    {
+        if (!_isShown)
+        {
+            _isShown = true;
+            SDL_ShowWindow(Handle);
+        }
+
+        if (_presenter.Begin(PixelSize) is { } canvas)
+        {
+            var unchanged = canvas.Save();
+            Log.Guard(draw, canvas);
+            canvas.RestoreToCount(unchanged);
+            _presenter.End(swapInterval);
+        }
+    }
+
+    public void SetFullScreen(bool isFullScreen)
+    {
+        if (isFullScreen != _isFullScreen)
+        {
+            _isFullScreen = isFullScreen;
+            SDL_SetWindowFullscreen(Handle, isFullScreen);
+        }
+    }
+
+    public void SetTyping(bool isTyping)
+    {
+        if (isTyping != _isTyping)
+        {
+            _isTyping = isTyping;
+            _ = isTyping ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
+
+    public void SetIcon(PixelBuffer icon)
+    {
+        using (icon)
+        {
+            SDL_SetWindowIcon(Handle, icon.Surface);
+        }
+    }
+
+    public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public void Dispose()
+    {
+        _presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+    }
+
+    private bool Has(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(Handle) & anyOf) != 0;
+}

@@ -1,0 +1,23 @@
+using System.Diagnostics;
+
+namespace Solvane.Desktop.Tests.Support;
+
+/// <summary>Waits for something that another process brings about. The limit only ends a wait that is in vain.</summary>
+public static class Poll
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    public static void Until(Func<bool> condition, Func<string> describe)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > Patience)
+            {
+                Assert.Fail($"Waited in vain for {describe()}");
+            }
+
+            Thread.Sleep(25);
+        }
+    }
+}
