@@ -17,6 +17,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     private GCHandle<AudioOutput> _self;
     private SDL_AudioStream* _stream;
     private bool _isPaused;
+    private bool _wantsDevice;
     private bool _hasMixerFailed;
 
     public AudioOutput(AudioMixer mixer, MainThread mainThread)
@@ -25,7 +26,12 @@ internal sealed unsafe class AudioOutput : IDisposable
         _mainThread = mainThread;
         _self = new GCHandle<AudioOutput>(this);
         AlsaDiagnostics.Silence();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !TryOpen())
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            Open();
+        }
+
+        if (_stream == null)
         {
             Log.Info("There is no audio device, so the game is silent.");
         }
@@ -40,25 +46,30 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
     }
 
-    /// <summary>SDL follows the default device by itself; what is left to us is the last one going and the first one coming.</summary>
+    /// <summary>SDL follows the default device by itself, and plays into the void when the last one goes.</summary>
     public void Handle(SDL_AudioDeviceEvent change)
     {
-        var isOurs = _stream != null && change.which == SDL_GetAudioStreamDevice(_stream);
-        var hasChanged = change.type switch
+        if (change.recording)
         {
-            SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED => _stream == null && !change.recording && TryOpen(),
-            SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED => isOurs && TryReplaceLostDevice(),
-            _ => isOurs,
-        };
-        if (hasChanged)
-        {
-            Log.Guard(_mixer.NotifyDeviceChanged);
+            return;
         }
+
+        if (change.type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED)
+        {
+            _wantsDevice = true;
+            Log.Info("An audio device has gone.");
+        }
+        else if (change.type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && _wantsDevice)
+        {
+            Open();
+        }
+
+        Log.Guard(_mixer.NotifyDeviceChanged);
     }
 
     public void Dispose()
     {
-        Close();
+        SDL_DestroyAudioStream(_stream);
         _self.Dispose();
     }
 
@@ -97,24 +108,12 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
     }
 
-    private bool TryOpen()
-    {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle<AudioOutput>.ToIntPtr(_self));
-        SetPaused(_isPaused);
-        return _stream != null;
-    }
-
-    private bool TryReplaceLostDevice()
-    {
-        Close();
-        Log.Info("The audio device is gone.");
-        return TryOpen();
-    }
-
-    private void Close()
+    private void Open()
     {
         SDL_DestroyAudioStream(_stream);
-        _stream = null;
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle<AudioOutput>.ToIntPtr(_self));
+        _wantsDevice = _stream == null;
+        SetPaused(_isPaused);
     }
 }
