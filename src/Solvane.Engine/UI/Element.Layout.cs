@@ -14,14 +14,14 @@ public sealed partial class Element
     /// <summary>Whether the element can do with less height than its content has.</summary>
     internal bool CanScroll => Height == null && (GetComponent<ScrollView>() != null || Flow.Exists(static child => child.CanScroll));
 
-    private List<Element> Shown => _shown ??= [.. ChildObjects.OfType<Element>().Where(static child => child.IsActive)];
+    private List<Element> Shown => _shown ??= FindShownChildren();
 
     private List<Element> Flow => _flow ??= Shown.FindAll(static child => !child.IsFloating);
 
     /// <summary>Has this element and those around it laid out again before they are next used.</summary>
     public void InvalidateLayout()
     {
-        (_flow, _preferredWidth, _measured, _isArranged) = (null, null, null, false);
+        (_shown, _flow, _preferredWidth, _measured, _isArranged) = (null, null, null, null, false);
         if (IsActive)
         {
             (Parent as Element)?.InvalidateLayout();
@@ -56,7 +56,7 @@ public sealed partial class Element
         var alignY = AlignY ?? inheritedY;
         var width = WidthIn(room.X, inheritedX);
         var height = Height ?? Math.Min(room.Y, alignY == Align.Stretch ? MaxSize.Y : HeightFor(width));
-        var frame = new Rect(corner.X + (AlignX ?? inheritedX).Lead(room.X - width), corner.Y + alignY.Lead(room.Y - height), width, height);
+        var frame = new Rect(corner.X + Lead(AlignX ?? inheritedX, room.X - width), corner.Y + Lead(alignY, room.Y - height), width, height);
 
         _isArranged &= frame.Size == Frame.Size;
         Frame = frame;
@@ -67,10 +67,21 @@ public sealed partial class Element
         }
     }
 
-    protected override void OnChildrenChanged()
+    protected override void OnChildrenChanged() => InvalidateLayout();
+
+    /// <summary>An element that would stretch but has reached its limit stays in the middle.</summary>
+    private static float Lead(Align align, float spare) => (align == Align.Stretch ? Align.Center : align).Lead(spare);
+
+    private List<Element> FindShownChildren()
     {
-        _shown = null;
-        InvalidateLayout();
+        var shown = ChildObjects.OfType<Element>()
+            .Where(static child => child.IsActive && !(child.CollapsesWhenEmpty && child.Shown.Count == 0)).ToList();
+        if (shown.Exists(static child => !child.IsFallback))
+        {
+            shown.RemoveAll(static child => child.IsFallback);
+        }
+
+        return shown;
     }
 
     private float ContentWidth() => Math.Max(GetComponent<TextField>()?.PreferredWidth ?? 0, Flow.Count > 0 ? Layout.PreferredWidth(Flow) : 0);

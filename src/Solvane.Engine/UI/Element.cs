@@ -36,6 +36,12 @@ public sealed partial class Element(string name) : SceneObject(name)
     /// <summary>A floating element takes no room: it is aligned over the whole of its parent, like a badge or a frame.</summary>
     public bool IsFloating { get; set => Change(ref field, value); }
 
+    /// <summary>Leaves the element out, with its padding and its gap, while it has no child to show.</summary>
+    public bool CollapsesWhenEmpty { get; set => Change(ref field, value); }
+
+    /// <summary>A fallback is shown only while none of its siblings is.</summary>
+    public bool IsFallback { get; set => Change(ref field, value); }
+
     /// <summary>The rectangle within the parent, as last laid out.</summary>
     public Rect Frame { get; private set; }
 

@@ -57,6 +57,11 @@ public sealed class Image : Widget
         }
 
         painter.Fill(hasLip ? box with { Height = box.Height - shape.Lip } : box, shape.Radius, face);
+        if (shape.SquareEdge is { } edge)
+        {
+            painter.Fill(box with { Y = box.Y + edge.Lead(box.Height - shape.Radius), Height = shape.Radius }, 0, face);
+        }
+
         if (shape.Border > 0)
         {
             painter.Outline(box, shape.Radius, shape.Border, shape.BorderColor);

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Solvane.Game.Presentation;
+
+/// <summary>Lets a node's int drive a text or a slider, or pick a colour or a sprite from a table.</summary>
+public sealed class LiveBindingInt : LiveBindingBase
+{
+    public bool ControlsText { get; init; } = true;
+
+    public List<IntBindingAction> IntToText { get; init; } = [];
+
+    public bool ControlsSlider { get; init; }
+
+    public bool SliderValue { get; init; }
+
+    public bool SliderMax { get; init; }
+
+    public bool ControlsImageColor { get; init; }
+
+    public List<IntBindingActionColor> IntToColor { get; init; } = [];
+
+    public bool ControlsImage { get; init; }
+
+    public List<IntBindingActionSprite> IntToSprite { get; init; } = [];
+
+    public TextField? TextComponent { get; private set; }
+
+    public Slider? SliderComponent { get; private set; }
+
+    public Image? ImageComponent { get; private set; }
+
+    public void OnIntChange(int newValue)
+    {
+        if (SliderValue)
+        {
+            SliderComponent?.Value = newValue;
+        }
+
+        if (SliderMax)
+        {
+            SliderComponent?.MaxValue = newValue;
+        }
+
+        TextComponent?.Text = Helper.ParseUnicodeChars(
+            IntToText.Find(row => row.Value == newValue)?.Text ?? newValue.ToString(CultureInfo.InvariantCulture));
+        if (ControlsImageColor && IntToColor.Find(row => row.Value == newValue) is { } tint)
+        {
+            ImageComponent?.Color = tint.Color;
+        }
+
+        if (ControlsImage && IntToSprite.Find(row => row.Value == newValue && row.Sprite != null) is { } picture)
+        {
+            ImageComponent?.Sprite = picture.Sprite;
+        }
+    }
+
+    protected override void Register(string[] path)
+    {
+        TextComponent = ControlsText ? GetComponent<TextField>() : null;
+        SliderComponent = ControlsSlider ? GetComponent<Slider>() : null;
+        ImageComponent = ControlsImage || ControlsImageColor ? GetComponent<Image>() : null;
+        LiveBindingManager.Instance.RegisterLiveBinding(path, OnIntChange);
+    }
+
+    protected override void Deregister(string[] path) => LiveBindingManager.Instance.DeregisterLiveBinding(path, OnIntChange);
+}
