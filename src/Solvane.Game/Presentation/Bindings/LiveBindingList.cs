@@ -7,7 +7,7 @@ public sealed class LiveBindingList : LiveBindingBase
 
     public Template? ListItemPrefab { get; init; }
 
-    public void OnChildrenChange(List<LiveBindingEventTreeNode> children)
+    public void OnChildrenChange(IReadOnlyList<LiveBindingEventTreeNode> children)
     {
         if (!ControlsChildren || ListItemPrefab == null)
         {

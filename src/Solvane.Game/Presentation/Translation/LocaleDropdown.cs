@@ -12,7 +12,7 @@ public sealed class LocaleDropdown(Dropdown dropdown) : Component
     {
         var translations = TranslationManager.Instance;
         dropdown.Options = [.. translations.AvailableLanguages.Select(code => CultureInfo.GetCultureInfo(code).NativeName)];
-        dropdown.Value = Math.Max(0, translations.AvailableLanguages.LastIndexOf(translations.CurrentLanguage));
+        dropdown.Value = Math.Max(0, translations.AvailableLanguages.ToList().LastIndexOf(translations.CurrentLanguage));
         dropdown.ValueChanged.Add(LocaleSelected);
     }
 }

@@ -35,6 +35,12 @@ public static class Theme
 
     public static Color Sea { get; } = Color.FromRgb(0x2f86ad);
 
+    public static Color Shallows { get; } = Color.FromRgb(0x6cc5d3);
+
+    public static Color Beach { get; } = Color.FromRgb(0xecd7a0);
+
+    public static Color Grass { get; } = Color.FromRgb(0x8fc15a);
+
     public static Color Go { get; } = Color.FromRgb(0x3f8442);
 
     public static Color Chosen { get; } = Color.FromRgb(0xe9a93a);

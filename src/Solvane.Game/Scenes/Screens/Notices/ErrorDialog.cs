@@ -1,0 +1,23 @@
+using static Solvane.Game.Scenes.Kit;
+
+namespace Solvane.Game.Scenes;
+
+/// <summary>Tells of an unexpected failure, and offers to pass its details on together with the savegame.</summary>
+public static class ErrorDialog
+{
+    public static Element TextBox() => Literal("").FontSize(26).Weight(FontWeight.Regular).Wrapping().Tint(Theme.QuietInk);
+
+    public static Element Build(Element textBox)
+    {
+        var dialog = Stack();
+        void Close() => dialog.SetActive(false);
+
+        return dialog.Containing(Modal(Window(
+            Header("symbols/warning", "Error/Title", HeaderButton("close").OnClick(Close)),
+            Body("Error/Text"),
+            Scroll(textBox).Pad(Theme.WideGap).MaxHeight(640).Shaped(Theme.Sand, new PanelShape(Theme.Radius)),
+            Footer(
+                PlainButton("Error/Close").OnClick(Close),
+                PrimaryButton("Error/Send", "export").OnClick(() => ErrorManager.Instance.SendError())))));
+    }
+}
