@@ -35,8 +35,11 @@ public abstract class Component
         get;
         set
         {
-            field = value;
-            UpdateFrameStep();
+            if (field != value)
+            {
+                field = value;
+                UpdateFrameStep();
+            }
         }
     } = true;
 

@@ -83,7 +83,8 @@ public abstract class GameTimeComponent : GameComponent
     /// <summary>Ends a sleep. The cooldown counts from the last execution, so after a long sleep the next one is due at once.</summary>
     public virtual void WakeUp()
     {
-        if (Execution == null && IsSubscribedToWakeUpEvents)
+        // Buildings reappearing around it as a save is read are no news to a sleeper.
+        if (Execution == null && IsSubscribedToWakeUpEvents && !GameManager.IsLoadingGame)
         {
             ExecuteAt(NextExecutionAtTick);
         }

@@ -1,0 +1,78 @@
+namespace Solvane.Game.Economy;
+
+/// <summary>Owns the perks, which outlast every new game, and ends a game in exchange for one more.</summary>
+public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSerializableObject, ILiveBindingObject
+{
+    private static readonly EnumAscensionPerk[] Perks = Helper.EnumToArray<EnumAscensionPerk>()[1..];
+
+    /// <summary>The perk that the next ascension will add.</summary>
+    public EnumAscensionPerk SelectedPerk { get; set; }
+
+    /// <summary>The sum of the owned perks' values.</summary>
+    public int OwnedPerks { get; private set; }
+
+    public bool IsFirstGame => OwnedPerks == 0;
+
+    public bool HasAllPerks => Perks.AllF(HasPerk);
+
+    public bool CanAscend => (SelectedPerk != EnumAscensionPerk.None && !HasPerk(SelectedPerk)) || HasAllPerks;
+
+    public static bool Has(EnumAscensionPerk perk) => Instance.HasPerk(perk);
+
+    public bool HasPerk(EnumAscensionPerk perk) => ((int)perk & OwnedPerks) != 0;
+
+    public void SelectNotOwnedPerk() => SelectedPerk = Perks.FirstOrDefault(perk => !HasPerk(perk));
+
+    public void Ascend()
+    {
+        if (!CanAscend)
+        {
+            return;
+        }
+
+        OwnedPerks |= (int)SelectedPerk;
+        UIManager.Instance.CloseAll();
+        SelectNotOwnedPerk();
+        StatisticsManager.Instance.Inc(EnumStatistic.Ascensions);
+        GameManager.Instance.StartNewGame();
+    }
+
+    public void OnNewGame()
+    {
+        if (HasPerk(EnumAscensionPerk.Flagship))
+        {
+            ShipyardManager.Instance.BuildBluePearl();
+        }
+    }
+
+    public void UpdateLiveBindings(LiveBindingEventTreeNode node) => node
+        .UpdateArray(Perks, UpdatePerk, "Perks")
+        .UpdateBool(CanAscend, "CanAscend")
+        .UpdateBool(HasAllPerks, "HasAllPerks")
+        .UpdateEvent(Ascend, "OnAscend");
+
+    public void WriteAsJson(Utf8JsonWriter writer) => writer.WritePropertyNameAndValue("OwnedPerks", OwnedPerks);
+
+    public void LoadFromJson(JsonElement json)
+    {
+        OwnedPerks = json.AsValue("OwnedPerks", 0);
+        SelectNotOwnedPerk();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        SelectNotOwnedPerk();
+    }
+
+    private void UpdatePerk(LiveBindingEventTreeNode node, EnumAscensionPerk perk)
+    {
+        var (name, description) = perk.NameDescription();
+        node.UpdateBool(HasPerk(perk), "HasPerk")
+            .UpdateBool(perk == SelectedPerk, "IsSelected")
+            .UpdateString(name, "Name")
+            .UpdateString(description, "Description")
+            .UpdateSprite(Sprite.Named($"perks/{perk}"), "Icon")
+            .UpdateEvent(() => SelectedPerk = perk, "OnSelect");
+    }
+}

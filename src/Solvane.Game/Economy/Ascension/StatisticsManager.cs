@@ -1,0 +1,24 @@
+namespace Solvane.Game.Economy;
+
+/// <summary>Counts the milestones of the player's history.</summary>
+public sealed class StatisticsManager : Singleton<StatisticsManager>, IJsonSerializableObject, ILiveBindingObject
+{
+    private CountDictionary<EnumStatistic> _statistics = [];
+
+    public IReadOnlyDictionary<EnumStatistic, int> Statistics => _statistics;
+
+    public int Value(EnumStatistic statistic) => _statistics[statistic];
+
+    public void Inc(EnumStatistic statistic, int step = 1) => _statistics.Inc(statistic, step);
+
+    public void Max(EnumStatistic statistic, int value) => _statistics[statistic] = Math.Max(Value(statistic), value);
+
+    public void OnNewGame() => Helper.EnumToArray<EnumStatistic>().Where(kind => !kind.IsPersistent()).ForEach(kind => _statistics.Remove(kind));
+
+    public void UpdateLiveBindings(LiveBindingEventTreeNode node) => Helper.EnumForEach<EnumStatistic>(kind => node.UpdateInt(Value(kind), $"{kind}"));
+
+    public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteDictionary("Statistics", _statistics, entry => ((int)entry.Key, entry.Value));
+
+    public void LoadFromJson(JsonElement json) =>
+        json.DeserializeCountDictionary("Statistics", out _statistics, entry => ((EnumStatistic)entry.Key, entry.Value));
+}

@@ -1,0 +1,138 @@
+using static Solvane.Game.Economy.EnumResource;
+
+namespace Solvane.Game.Economy;
+
+// The dialog in which a building is chosen: a tab for each tier.
+public sealed partial class ConstructionManager
+{
+    private const int MaterialSlots = 3;
+
+    private static readonly EnumResource[][] MaterialsOfTab =
+        [[Wood, Plank], [Plank, Stone], [Coin, Plank, Stone], [Coin, Brick, Tool], [Coin, Marble, Tool]];
+
+    private readonly PreferenceSwitch _quickSelection = new("Construction.QuickSelection", ["Construction", "QuickSelection"]);
+    private readonly PreferenceSwitch _showBuildingCounts = new("Construction.ShowBuildingCounts", ["Construction", "ShowBuildingCounts"]);
+
+    public EnumPopulationTier SelectedTab { get; private set; }
+
+    public GameEntityData? SelectedBuilding { get; private set; }
+
+    /// <summary>One tap on a building starts placing it, instead of showing it first.</summary>
+    public bool QuickSelection
+    {
+        get => _quickSelection.IsOn;
+        set => _quickSelection.IsOn = value;
+    }
+
+    public bool ShowBuildingCounts
+    {
+        get => _showBuildingCounts.IsOn;
+        set => _showBuildingCounts.IsOn = value;
+    }
+
+    private ILookup<EnumPopulationTier, GameEntityData> BuildingCache => field ??= GameEntityPrefabManager.Instance.Entities
+        .Where(building => building.IsBuildable)
+        .OrderBy(building => (building.UnlockAmount, building.UnlockOrderValue, building.TotalCostAmount))
+        .ToLookup(building => building.UnlockTier);
+
+    public static bool BuildingsForTierUnlocked(EnumPopulationTier tier) =>
+        tier == EnumPopulationTier.Wendrel || PopulationManager.Instance.MaxPopulation(tier) > 0 || !AscensionManager.Instance.IsFirstGame;
+
+    public void ToggleQuickSelection() => QuickSelection = !QuickSelection;
+
+    public void ToggleShowBuildingCounts() => ShowBuildingCounts = !ShowBuildingCounts;
+
+    /// <returns>False when the building's tab is not open yet.</returns>
+    public bool SelectBuilding(GameEntityData building)
+    {
+        var isOpen = BuildingsForTierUnlocked(building.UnlockTier);
+        if (isOpen)
+        {
+            (SelectedBuilding, SelectedTab) = (building, building.UnlockTier);
+        }
+
+        return isOpen;
+    }
+
+    public void UpdateConstructionDialog()
+    {
+        // A new game closes tabs that the last one had opened.
+        if (!BuildingsForTierUnlocked(SelectedTab))
+        {
+            (SelectedBuilding, SelectedTab) = (null, EnumPopulationTier.Wendrel);
+        }
+
+        var selected = SelectedBuilding;
+        var node = LiveBindingManager.T("Construction")
+            .UpdateArray(Helper.EnumToArray<EnumPopulationTier>(), UpdateTab, "Tabs")
+            .UpdateList(BuildingCache[SelectedTab], UpdateCard, "Buildings")
+            .UpdateEvent(selected == null ? null : () => BeginConstruction(selected), "OnBeginConstruction")
+            .UpdateBool(selected != null && !QuickSelection, "HasSelectedBuilding");
+        Helper.ForRange(MaterialSlots, slot => UpdateMaterial(node.T("Material").Item(slot), MaterialsOfTab[(int)SelectedTab].ElementAtOrDefault(slot)));
+        if (selected != null && !QuickSelection)
+        {
+            UpdateHint(node, selected);
+            ShowInFieldPanel(selected, times: 1, field: null);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _quickSelection.Load();
+        _showBuildingCounts.Load();
+    }
+
+    private static void UpdateMaterial(LiveBindingEventTreeNode node, EnumResource good)
+    {
+        if (node.IfUpdateBool(good != None))
+        {
+            node.UpdateSprite(SpriteMappingManager.Instance.ResourceToIcon(good), "Icon").UpdateInt(Treasury.GetResourceStorage(good).Balance, "Balance");
+        }
+    }
+
+    private static void UpdateHint(LiveBindingEventTreeNode node, GameEntityData building)
+    {
+        var obstacle = building switch
+        {
+            { IsUnlocked: false } =>
+                Trans.TranslateFormat("Strings", "Construction/HintNotUnlocked", building.UnlockAmount, building.UnlockTier.DisplayName()),
+            { FertilityAvailable: false } => Trans.TranslateFormat("Strings", "Construction/HintFertility", building.NeededFertility.Name()),
+            { DepositAvailable: false } => Trans.TranslateFormat("Strings", "Construction/HintDeposit", building.NeededDeposit.Name()),
+            { IsOnLimit: true } => Trans.Translate("Strings", "Construction/HintLimit"),
+            _ => null,
+        };
+        var warning = obstacle == null && building.IsOversized ? Trans.Translate("Strings", "Construction/HintMonument") : null;
+        node.UpdateBool(warning != null, "BuildHintIsWarning")
+            .UpdateBool(obstacle == null, "SelectedBuildingIsBuildable")
+            .UpdateBool((obstacle ?? warning) != null, "ShowBuildHint")
+            .UpdateString(obstacle ?? warning ?? "", "BuildHint");
+    }
+
+    private void UpdateTab(LiveBindingEventTreeNode node, EnumPopulationTier tier)
+    {
+        var isOpen = BuildingsForTierUnlocked(tier);
+        node.UpdateBool(isOpen, "CanBeSelected")
+            .UpdateBool(tier == SelectedTab, "IsSelected")
+            .UpdateEvent(isOpen ? () => SelectedTab = tier : null, "OnSelect");
+    }
+
+    private void UpdateCard(LiveBindingEventTreeNode node, GameEntityData building)
+    {
+        building.UpdateLiveBindingsForConstruction(node);
+        node.UpdateBool(building == SelectedBuilding, "IsSelected").UpdateEvent(() => OnCardClicked(building), "OnClick");
+
+        var count = IslandManager.Instance.ActiveIsland.BuildingCounts[building];
+        node.T("Ratio").UpdateBool(ShowBuildingCounts && count > 0).UpdateInt(count).UpdateBool(building == SelectedBuilding, "Selected");
+    }
+
+    private void OnCardClicked(GameEntityData building)
+    {
+        var startsPlacing = QuickSelection || building == SelectedBuilding;
+        SelectedBuilding = building;
+        if (startsPlacing)
+        {
+            BeginConstruction(building);
+        }
+    }
+}

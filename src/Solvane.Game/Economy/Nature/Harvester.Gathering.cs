@@ -1,0 +1,141 @@
+namespace Solvane.Game.Economy;
+
+// A gatherer marks the fields it works, and every mark on a field lowers each gatherer's share of it.
+public sealed partial class Harvester
+{
+    private readonly Dictionary<Vector2Int, List<SceneObject>> _gatherDisplays = [];
+
+    public bool IsGatherer { get; init; }
+
+    public EnumResource GatheredResource { get; init; }
+
+    /// <summary>What one whole field yields in a cycle.</summary>
+    public Rational GatheredAmount { get; init; } = 1;
+
+    public bool HeightMustEqual { get; init; }
+
+    public EnumTileType GatherTileType { get; init; }
+
+    public EnumDeposit GatherDepositType { get; init; }
+
+    /// <summary>The number of fields that the field panel shows as full productivity.</summary>
+    public int VirtualGatherCap { get; init; }
+
+    /// <summary>The animal or plant shown on the fields in use.</summary>
+    public Template? GatherDisplayPrefab { get; init; }
+
+    public int MaxGatherDisplays { get; init; } = 3;
+
+    public Vector4 GatherDisplayPaddingPercentage { get; init; } = FieldScatter.DefaultPadding;
+
+    /// <summary>The fraction of a good that is gathered but not yet in the buffer.</summary>
+    public Rational GatheredAmountRemainder { get; private set; }
+
+    public bool IsDepositGatherer => GatherDepositType != EnumDeposit.None;
+
+    /// <summary>How many fields' worth a gatherer like this has at that field.</summary>
+    public Rational GatherCount(GridField field, bool previewGatherer) => (Range, IsDepositGatherer) switch
+    {
+        (0, true) => field.DepositType == GatherDepositType ? 1 : 0,
+        (0, false) => field.Type == GatherTileType ? 1 : 0,
+        (_, true) => field.GatherCount(Range, RangeCornerCutting, includeSelf: false, GatherDepositType, HeightMustEqual, previewGatherer),
+        (_, false) => field.GatherCount(Range, RangeCornerCutting, includeSelf: false, GatherTileType, HeightMustEqual, previewGatherer),
+    };
+
+    public bool CanGatherFrom(GridField field) => IsDepositGatherer ? field.IsGatherable(GatherDepositType) : field.IsGatherable(GatherTileType);
+
+    public override void ReadyInGrid(GridField field)
+    {
+        base.ReadyInGrid(field);
+        MarkFields(isInUse: true);
+        UpdateGatherDisplays();
+    }
+
+    public override void RemoveFromGrid(GridField field)
+    {
+        MarkFields(isInUse: false);
+        base.RemoveFromGrid(field);
+    }
+
+    public override void WriteAsJson(Utf8JsonWriter writer)
+    {
+        base.WriteAsJson(writer);
+        writer.WritePropertyNameAndValue("gathered_amount_remainder", GatheredAmountRemainder);
+    }
+
+    public override void LoadFromJson(JsonElement json)
+    {
+        base.LoadFromJson(json);
+        GatheredAmountRemainder = json.Required("gathered_amount_remainder").AsRational();
+    }
+
+    private bool TryGather()
+    {
+        if (!HasRoomFor(GatheredResource))
+        {
+            return false;
+        }
+
+        var share = GatherCount(OwnField, previewGatherer: false);
+        Indicate(EnumIndicator.ResourcesMissing, share <= 0);
+        if (share <= 0)
+        {
+            return false;
+        }
+
+        var gathered = GatheredAmountRemainder + (share * GatheredAmount);
+        GatheredAmountRemainder = gathered.Frac();
+        Buffers.OutputResources.Transact(GatheredResource, gathered.Trunc());
+        return true;
+    }
+
+    private void MarkFields(bool isInUse)
+    {
+        foreach (var field in IsGatherer ? OwnField.GetNeighbours(Range, RangeCornerCutting, Range == 0, HeightMustEqual) : [])
+        {
+            if (IsDepositGatherer ? field.DepositType == GatherDepositType : field.IsGatherableTile(GatherTileType))
+            {
+                field.SetEffect(EnumFieldFlag.UsedByGatherer, isInUse);
+                field.OnObjectsChanged.Set(UpdateGatherDisplays, isInUse);
+            }
+        }
+    }
+
+    /// <summary>The more gatherers share a field, the less each shows on it.</summary>
+    private void UpdateGatherDisplays()
+    {
+        if (!IsGatherer || GatherDisplayPrefab == null || Field == null)
+        {
+            return;
+        }
+
+        foreach (var field in Field.GetNeighbours(Range, RangeCornerCutting, includeSelf: false, HeightMustEqual))
+        {
+            var wanted = CanGatherFrom(field) ? Math.Max(1, MaxGatherDisplays + 1 - field.EffectorCount(EnumFieldFlag.UsedByGatherer)) : 0;
+            var shown = _gatherDisplays[field.Coordinate] = _gatherDisplays.GetValueOrDefault(field.Coordinate, []);
+            while (shown.Count > wanted)
+            {
+                shown.PopLast()?.Destroy();
+            }
+
+            while (shown.Count < wanted)
+            {
+                shown.Add(CreateGatherDisplay(GatherDisplayPrefab, field));
+            }
+        }
+    }
+
+    private SceneObject CreateGatherDisplay(Template template, GridField field)
+    {
+        var display = template.Instantiate(SceneObject);
+        display.Position = (field.Position + FieldScatter.RandomOffset(GatherDisplayPaddingPercentage)).xy0();
+        var isMirrored = Rng.Value < 0.5f;
+        display.GetComponent<SpriteRenderer>()?.FlipX = isMirrored;
+        if (!GameManager.IsLoadingGame)
+        {
+            display.GetComponent<Animator>()?.Play("Spawn");
+        }
+
+        return display;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Solvane.Game.Economy;
+
+/// <summary>Holds the tiers' data and, for each tier, the most people it has ever had on all islands together. Unlocks go by that record.</summary>
+public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSerializableObject
+{
+    private const int CheatPeople = 10000;
+
+    private static readonly EnumPopulationTier[] Tiers = Helper.EnumToArray<EnumPopulationTier>();
+
+    private readonly PreferenceSwitch _showConsumptionRate = new("Population.ShowConsumptionRate", ["Population", "ShowConsumptionRate"]);
+    private CountDictionary<int> _maxPopulationCount = [];
+
+    /// <summary>In the order of the tiers.</summary>
+    public required IReadOnlyList<PopulationTierData> PopulationTierDatas { get; init; }
+
+    public IReadOnlyDictionary<int, int> MaxPopulationCount => _maxPopulationCount;
+
+    public bool ShowConsumptionRate
+    {
+        get => _showConsumptionRate.IsOn;
+        set => _showConsumptionRate.IsOn = value;
+    }
+
+    public static void PopulationIncreased()
+    {
+        // A save brings its own records, so counting after each of its houses would be wasted.
+        if (!GameManager.IsLoadingGame)
+        {
+            Instance.UpdateMaxPopulationCount();
+        }
+    }
+
+    public int MaxPopulation(EnumPopulationTier tier) => _maxPopulationCount[(int)tier];
+
+    public void UpdateMaxPopulationCount() =>
+        SetRecords(tier => Math.Max(MaxPopulation(tier), IslandManager.Instance.Islands.SumF(island => island.Population.CurrentPopulation(tier))));
+
+    public void Reset()
+    {
+        Log.Info("Reset Population activated!");
+        SetRecords(_ => 0);
+    }
+
+    public void Cheat()
+    {
+        Log.Info("Cheat Population activated!");
+        SetRecords(tier => MaxPopulation(tier) + CheatPeople);
+    }
+
+    public void ToggleShowConsumptionRate() => ShowConsumptionRate = !ShowConsumptionRate;
+
+    public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteDictionary("MaxPopulationCount", _maxPopulationCount, entry => entry);
+
+    public void LoadFromJson(JsonElement json) => json.DeserializeCountDictionary("MaxPopulationCount", out _maxPopulationCount, entry => entry);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _showConsumptionRate.Load();
+    }
+
+    protected override void OnStarted() => LiveBindingManager.T("Population").UpdateEvent(ToggleShowConsumptionRate, "OnToggleShowConsumptionRate");
+
+    private void SetRecords(Func<EnumPopulationTier, int> record) => Tiers.ForEach(tier => _maxPopulationCount[(int)tier] = record(tier));
+}

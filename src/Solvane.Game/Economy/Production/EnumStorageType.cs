@@ -1,0 +1,8 @@
+namespace Solvane.Game.Economy;
+
+/// <summary>One of a building's two buffers.</summary>
+public enum EnumStorageType
+{
+    Input = 0,
+    Output = 1,
+}
