@@ -14,7 +14,6 @@ public sealed class Sprite
     private static readonly TintPaint IconPaint = new();
 
     private readonly float? _pivotAboveBottom;
-    private SKSvg? _drawing;
     private Vector2? _size;
 
     // A building is placed by the centre of its field and stands near that field's front edge. Plants and animals are placed by
@@ -46,8 +45,7 @@ public sealed class Sprite
     /// <summary>How far above the pivot the thing meets the ground, in world units.</summary>
     internal float FootHeight { get; }
 
-    internal SKPicture Picture => (_drawing ??= SKSvg.CreateFromFile(FilePath)).Picture
-        ?? throw new InvalidDataException($"The picture {Name} is broken.");
+    private SKPicture Picture => field ??= Read();
 
     public static Sprite Named(string name) => Known.TryGetValue(name, out var sprite) ? sprite : Known[name] = new Sprite(name);
 
@@ -70,5 +68,15 @@ public sealed class Sprite
         canvas.Scale(width / Size.X, height / Size.Y);
         canvas.DrawPicture(Picture);
         return bitmap;
+    }
+
+    /// <summary>Keeps the drawing commands alone: the parsed document is many times their size.</summary>
+    private SKPicture Read()
+    {
+        using var document = SKSvg.CreateFromFile(FilePath);
+        var picture = document.Picture ?? throw new InvalidDataException($"The picture {Name} is broken.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }

@@ -27,7 +27,14 @@ public static class MapScene
             WaterTile = new RandomTile { Sprites = [.. Variants("terrain/water/", 4), .. new Sprite?[5]], Motion = Weather.Ripple },
             WaterGroundTile = new EdgedTile("terrain/coast") { NullIsSameType = true },
             GridLineTile = new Tile(Sprite.Named("terrain/grid")),
-            CloudTile = new CloudBankTile(Variants("terrain/cloud/", 6)),
+            CloudTile = new CloudBankTile
+            {
+                Tops = Variants("terrain/cloud/top_", 4),
+                Undersides = Variants("terrain/cloud/underside_", 4),
+                WesternFlanks = Variants("terrain/cloud/flank_", 4),
+                Middles = Variants("terrain/cloud/middle_", 4),
+                Billows = Variants("terrain/cloud/billow_", 4),
+            },
             MountainTile = mountain,
             DepositTiles = [.. Enum.GetValues<EnumDeposit>().Except([EnumDeposit.None]).Select(deposit => TilesOf(deposit, mountain))],
             EnvironmentWindTiles = Plants(),

@@ -9,17 +9,13 @@ namespace Solvane.Engine.Graphics;
 /// </summary>
 internal sealed class QuadBatch : IDisposable
 {
-    /// <summary>Skia takes a mesh as whole arrays, so all meshes are this long and the last is filled up with empty quads.</summary>
-    private const int QuadsPerMesh = 256;
+    private const int LargestMesh = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly ushort[] Triangles =
-        [.. from quad in Enumerable.Range(0, QuadsPerMesh) from corner in new[] { 0, 1, 2, 2, 1, 3 } select (ushort)((4 * quad) + corner)];
 
+    /// <summary>Buffers for 1, 2, 4 and so on quads.</summary>
+    private readonly MeshBuffer[] _meshes = [.. Enumerable.Range(0, int.Log2(LargestMesh) + 1).Select(power => new MeshBuffer(1 << power))];
     private readonly List<Quad> _quads = [];
-    private readonly SKPoint[] _positions = new SKPoint[4 * QuadsPerMesh];
-    private readonly SKPoint[] _sources = new SKPoint[4 * QuadsPerMesh];
-    private readonly SKColor[] _colors = new SKColor[4 * QuadsPerMesh];
     private readonly TintPaint _copyPaint = new();
     private readonly SKPaint _meshPaint = new();
 
@@ -55,24 +51,15 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Draws as many of the quads as share the first one's page and fit into a mesh, and tells how many that were.</summary>
     private int DrawMesh(SKCanvas canvas, ReadOnlySpan<Quad> quads)
     {
-        var count = 0;
-        for (; count < Math.Min(quads.Length, QuadsPerMesh) && quads[count].Page == quads[0].Page; count++)
+        var count = 1;
+        while (count < Math.Min(quads.Length, LargestMesh) && quads[count].Page == quads[0].Page)
         {
-            ref readonly var quad = ref quads[count];
-            var box = quad.Source;
-            _colors.AsSpan(4 * count, 4).Fill(quad.Tint.ToSkia());
-            for (var corner = 0; corner < 4; corner++)
-            {
-                var source = new SKPoint(corner % 2 == 0 ? box.Left : box.Right, corner < 2 ? box.Top : box.Bottom);
-                _sources[(4 * count) + corner] = source;
-                _positions[(4 * count) + corner] = quad.Map(source);
-            }
+            count++;
         }
 
-        _positions.AsSpan(4 * count).Clear();
         using var shader = quads[0].Page.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         _meshPaint.Shader = shader;
-        canvas.DrawVertices(SKVertexMode.Triangles, _positions, _sources, _colors, SKBlendMode.Modulate, Triangles, _meshPaint);
+        _meshes[int.Log2((2 * count) - 1)].Draw(canvas, quads[..count], _meshPaint);
         return count;
     }
 

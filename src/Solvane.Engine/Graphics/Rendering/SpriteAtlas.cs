@@ -5,7 +5,7 @@ namespace Solvane.Engine.Graphics;
 /// <summary>Sprites rasterised at one scale and packed into few textures, so that thousands are drawn in one batch.</summary>
 internal sealed class SpriteAtlas(int pixelsPerUnit) : IDisposable
 {
-    private const int FieldsAcrossAPage = 14;
+    private const int FieldsAcrossAPage = 16;
     private const int LargestPage = 4096;
 
     private readonly Dictionary<Sprite, AtlasEntry> _entries = [];
@@ -38,7 +38,8 @@ internal sealed class SpriteAtlas(int pixelsPerUnit) : IDisposable
         {
             if (i == _pages.Count)
             {
-                var side = Math.Min(FieldsAcrossAPage * pixelsPerUnit, LargestPage);
+                // With only a few sizes of page, OpenGL reuses the textures of earlier zooms instead of piling up new ones.
+                var side = Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)(FieldsAcrossAPage * pixelsPerUnit)), LargestPage);
                 _pages.Add(new AtlasPage(Math.Max(side, Math.Max(part.Width, part.Height) + 2)));
             }
 

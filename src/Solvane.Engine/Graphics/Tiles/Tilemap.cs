@@ -74,9 +74,9 @@ public sealed partial class Tilemap : WorldLayer
         }
     }
 
-    public void RefreshAllTiles()
+    public void RefreshTiles(CellRange block)
     {
-        foreach (var cell in CellBounds.Cells)
+        foreach (var cell in block.Cells)
         {
             RefreshTile(cell);
         }

@@ -27,7 +27,7 @@ public sealed partial class MapManager
         DrawMargin(new CellRange(Vector2Int.Zero, island.MapSettings.MapSize));
 
         // A mountain refreshes only mountains, which would leave a coast at its foot as it was drawn while that field was empty.
-        Background.RefreshAllTiles();
+        Background.RefreshTiles(Background.CellBounds);
         Background.CompressBounds();
     }
 

@@ -6,11 +6,5 @@ public class OverrideTile(Sprite? sprite = null) : Tile(sprite)
     /// <summary>The edged tile that this one counts as.</summary>
     public Tile? BaseType { get; init; }
 
-    public override void RefreshTile(Vector2Int location, Tilemap tilemap)
-    {
-        foreach (var cell in CellRange.Of(location).Grown(1).Cells)
-        {
-            tilemap.RefreshTile(cell);
-        }
-    }
+    public override void RefreshTile(Vector2Int location, Tilemap tilemap) => tilemap.RefreshTiles(CellRange.Of(location).Grown(1));
 }
