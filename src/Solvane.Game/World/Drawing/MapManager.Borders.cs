@@ -18,7 +18,7 @@ public sealed partial class MapManager
     }
 
     private static bool AreHostile(GridField a, GridField b) =>
-        a.Sector is { } first && b.Sector is { } second && first != second && (a.IsLand || b.IsLand)
+        SectorOf(a) is { } first && SectorOf(b) is { } second && first != second && (a.IsLand || b.IsLand)
         && !(first.IsConquered && second.IsConquered);
 
     private static Vector2 Between(GridField a, GridField b) => Vector2.Lerp(a.Position, b.Position, Rng.Range(0.48f, 0.52f));
@@ -38,8 +38,8 @@ public sealed partial class MapManager
         if (AreHostile(a, b) && (a.IsBuildableLand || b.IsBuildableLand))
         {
             var across = Vector2.Normalize(a.Position - b.Position) * CellSize / 6;
-            PlacePost(Between(a, b) + (across.Orthogonal(true) * Rng.Range(0.7f, 1.3f)));
-            PlacePost(Between(a, b) + (across.Orthogonal(false) * Rng.Range(0.7f, 1.3f)));
+            PlacePost(Between(a, b) + (across.OrthogonalCW() * Rng.Range(0.7f, 1.3f)));
+            PlacePost(Between(a, b) + (across.OrthogonalCCW() * Rng.Range(0.7f, 1.3f)));
         }
     }
 

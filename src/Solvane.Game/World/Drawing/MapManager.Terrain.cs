@@ -10,11 +10,7 @@ public sealed partial class MapManager
     /// <summary>Draws terrain, water and decoration from the island's own random state, so that it looks the same every time.</summary>
     public void SyncGridToTiles(Island? island = null)
     {
-        if ((island ??= ActiveIsland) is null)
-        {
-            return;
-        }
-
+        island ??= ActiveIsland;
         using var detour = Rng.Use(island.MapSettings.MapRenderingRandomState);
         Background.ClearAllTiles();
         Water.ClearAllTiles();

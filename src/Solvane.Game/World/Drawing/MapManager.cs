@@ -53,7 +53,7 @@ public sealed partial class MapManager : Singleton<MapManager>
 
     public Vector2 TopRight => GetMapBounds().Max;
 
-    public Island? ActiveIsland => IslandManager.Instance.ActiveIsland;
+    public Island ActiveIsland => IslandManager.Instance.ActiveIsland;
 
     public Vector2 CoordinateToWorld(Vector2Int coordinate) => Background.CellToWorld(coordinate) + Tilemap.TileAnchor;
 
@@ -76,7 +76,7 @@ public sealed partial class MapManager : Singleton<MapManager>
 
     public void UpdateActiveIsland() => UpdateIsland(ActiveIsland);
 
-    public void UpdateIsland(Island? island)
+    public void UpdateIsland(Island island)
     {
         Clear();
         SyncGridToTiles(island);
@@ -90,14 +90,16 @@ public sealed partial class MapManager : Singleton<MapManager>
         Clouds.ClearAllTiles();
         ForEachField(island ?? ActiveIsland, field =>
         {
-            if (field.Sector is { } sector && !(sector.IsRevealed && (sector.IsConquered || TutorialManager.Instance.UIShowCamps)))
+            if (SectorOf(field) is { } sector && !(sector.IsRevealed && (sector.IsConquered || TutorialManager.Instance.UIShowCamps)))
             {
                 Clouds.SetTile(field.Coordinate, CloudTile);
             }
         });
     }
 
-    private static void ForEachField(Island? island, Action<GridField> action) => island?.ExecuteGridAction(field =>
+    private static Sector? SectorOf(GridField field) => field.SectorID is { } id ? field.Island.Sectors.GetValueOrDefault(id) : null;
+
+    private static void ForEachField(Island island, Action<GridField> action) => island.ExecuteGridAction((_, field) =>
     {
         if (field != null)
         {
