@@ -62,7 +62,7 @@ internal static class Contour
         return Math.Max(beyond.X, beyond.Y) >= Overshoot ? 1 : field(onTile);
     }
 
-    /// <summary>The points from <paramref name="first"/> up to, not including, <paramref name="last"/> that carry the line's shape.</summary>
+    /// <summary>The points that carry the shape of a stretch of the line, without its last.</summary>
     private static List<Vector2> Simplify(List<Vector2> line, int first, int last)
     {
         var along = Vector2.Normalize(line[last] - line[first]);

@@ -27,7 +27,7 @@ internal static class Meadow
         }
     }
 
-    /// <summary>Negative in the lighter or, by the sign, the darker patches. They keep off the border, so any variants fit together.</summary>
+    /// <summary>Negative in the lighter or, by the sign, the darker patches. They keep off the border, so variants fit together.</summary>
     private static float Patch(Vector2 point, int seed, int sign)
     {
         var offCentre = Vector2.Abs(point - new Vector2(Drawing.Size / 2)) / (Drawing.Size / 2);

@@ -27,7 +27,8 @@ internal sealed record Shape(string Name)
         var clear = gap - radii;
         return (Name[corner.Horizontal], Name[corner.Vertical], Name[corner.Corner]) switch
         {
-            ('0', '0', _) when Math.Max(clear.X, clear.Y) < reach.Rounding => reach.Rounding - (new Vector2(reach.Rounding) - clear).Length(),
+            ('0', '0', _) when Math.Max(clear.X, clear.Y) < reach.Rounding =>
+                reach.Rounding - (new Vector2(reach.Rounding) - clear).Length(),
             ('0', '0', _) => Math.Min(clear.X, clear.Y),
             ('0', _, _) => clear.X,
             (_, '0', _) => clear.Y,

@@ -14,7 +14,7 @@ public static class Animations
     ];
 
     private static readonly AnimationState Spawn = new("Spawn", 0.5f, Sprout);
-    private static readonly AnimationState[] Swimmer = [Spawn, Idle(2.8f, wave => Pose.Rest with { Offset = new(0.02f * wave, 0.03f * wave) })];
+    private static readonly AnimationState[] Swimmer = [Spawn, Idle(2.8f, wave => Pose.Rest with { Offset = new(0, 0.03f * wave) })];
     private static readonly AnimationState[] Grazer = [Spawn, Idle(2.6f, wave => Pose.Rest with { Scale = new(1, 1 + (0.035f * wave)) })];
     private static readonly AnimationState[] Plant = [Spawn, Idle(3.4f, wave => Pose.Rest with { Lean = 0.08f * wave })];
     private static readonly AnimationState[] Rock = [Spawn, Idle(1, _ => Pose.Rest)];
@@ -24,13 +24,16 @@ public static class Animations
     public static Animator AddSpot(SceneObject picture) => AddIdling(picture, Spot);
 
     /// <summary>How a display idles goes by its sprite, so the picture needs its renderer first.</summary>
-    public static Animator AddGatherDisplay(SceneObject picture) => AddIdling(picture, picture.GetComponent<SpriteRenderer>()?.Sprite?.Name switch
+    public static Animator AddGatherDisplay(SceneObject picture) =>
+        AddIdling(picture, GatherStates(picture.GetComponent<SpriteRenderer>()?.Sprite));
+
+    private static AnimationState[] GatherStates(Sprite? sprite) => sprite?.Name switch
     {
         "gather/Fish" or "gather/Lobster" => Swimmer,
         "gather/Horse" or "gather/Cattle" => Grazer,
         "gather/Stone" or "gather/Marble" => Rock,
         _ => Plant,
-    });
+    };
 
     private static Animator AddIdling(SceneObject picture, AnimationState[] states)
     {
@@ -68,7 +71,7 @@ public static class Animations
         return Pose.Rest with { Scale = new Vector2(size, size + (0.6f * Wobble(t, 1))) };
     }
 
-    private static Pose Shudder(float t) => Pose.Rest with { Lean = 0.3f * Wobble(t, 3), Scale = new Vector2(1, 1 - (0.12f * Wobble(t, 1))) };
+    private static Pose Shudder(float t) => new(Vector2.Zero, new Vector2(1, 1 - (0.12f * Wobble(t, 1))), Lean: 0.3f * Wobble(t, 3));
 
     /// <summary>A swing to and fro that starts at 0 and dies away.</summary>
     private static float Wobble(float t, float swings) => MathF.Sin(MathF.Tau * swings * t) * (1 - t) * (1 - t);

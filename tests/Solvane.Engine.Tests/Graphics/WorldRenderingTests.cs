@@ -65,8 +65,12 @@ public sealed class WorldRenderingTests : IDisposable
     [Fact]
     public void A_quad_shows_only_its_part_of_the_sprite()
     {
-        var mesh = new QuadMesh { Sprite = Sprite.Named("effects/hold"), Area = new(-0.7f, -0.7f, 1.4f, 0.7f), TextureArea = new(0, 0, 1, 0.5f) };
-        _app.App.Scene.Root.AddComponent(mesh);
+        _app.App.Scene.Root.AddComponent(new QuadMesh
+        {
+            Sprite = Sprite.Named("effects/hold"),
+            Area = new Rect(-0.7f, -0.7f, 1.4f, 0.7f),
+            TextureArea = new Rect(0, 0, 1, 0.5f),
+        });
 
         Assert.True(PixelAt(-0.6f).Red > 200);
         Assert.Equal(SKColors.Black, PixelAt(0.6f));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Solvane.Engine.Graphics;
 
-/// <summary>Room for a number of quads as triangles. Skia takes a mesh as whole arrays, so room that is left is filled with empty quads.</summary>
+/// <summary>Room for a number of quads as triangles. Skia takes a mesh as whole arrays, so the rest is filled with empty quads.</summary>
 internal sealed class MeshBuffer(int capacity)
 {
     private readonly SKPoint[] _positions = new SKPoint[4 * capacity];

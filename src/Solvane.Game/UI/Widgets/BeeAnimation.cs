@@ -1,6 +1,6 @@
 namespace Solvane.Game.UI;
 
-/// <summary>A bee that circles a plant. It is two sprites: one behind the plant, and one in front that shows for the near half of the way.</summary>
+/// <summary>A bee that circles a plant, as two sprites: one behind it, and one in front that shows for the near half of the way.</summary>
 public sealed class BeeAnimation : Component
 {
     private const float Height = 0.4f;

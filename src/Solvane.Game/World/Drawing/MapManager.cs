@@ -1,6 +1,6 @@
 namespace Solvane.Game.World;
 
-/// <summary>Draws one island on the scene's tilemaps, and converts between fields and world positions. It never changes the island.</summary>
+/// <summary>Draws one island on the tilemaps and converts between fields and world positions. It never changes the island.</summary>
 public sealed partial class MapManager : Singleton<MapManager>
 {
     /// <summary>The ground, whose cells are the fields.</summary>
