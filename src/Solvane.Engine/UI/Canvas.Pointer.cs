@@ -52,7 +52,8 @@ public sealed partial class Canvas
     private static ScrollView? ScrollViewAround(Element? element) => Nearest<ScrollView>(element, static view => view.CanMove);
 
     private static T? Nearest<T>(Element? element, Func<T, bool> suits)
-        where T : class => element == null ? null : element.GetComponents<T>().FirstOrDefault(suits) ?? Nearest(element.Parent as Element, suits);
+        where T : class =>
+        element == null ? null : element.GetComponents<T>().FirstOrDefault(suits) ?? Nearest(element.Parent as Element, suits);
 
     private void Hover(Control? control)
     {

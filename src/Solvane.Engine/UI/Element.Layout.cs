@@ -56,7 +56,8 @@ public sealed partial class Element
         var alignY = AlignY ?? inheritedY;
         var width = WidthIn(room.X, inheritedX);
         var height = Height ?? Math.Min(room.Y, alignY == Align.Stretch ? MaxSize.Y : HeightFor(width));
-        var frame = new Rect(corner.X + Lead(AlignX ?? inheritedX, room.X - width), corner.Y + Lead(alignY, room.Y - height), width, height);
+        corner += new Vector2(Lead(AlignX ?? inheritedX, room.X - width), Lead(alignY, room.Y - height));
+        var frame = new Rect(corner.X, corner.Y, width, height);
 
         _isArranged &= frame.Size == Frame.Size;
         Frame = frame;
@@ -84,7 +85,8 @@ public sealed partial class Element
         return shown;
     }
 
-    private float ContentWidth() => Math.Max(GetComponent<TextField>()?.PreferredWidth ?? 0, Flow.Count > 0 ? Layout.PreferredWidth(Flow) : 0);
+    private float ContentWidth() =>
+        Math.Max(GetComponent<TextField>()?.PreferredWidth ?? 0, Flow.Count > 0 ? Layout.PreferredWidth(Flow) : 0);
 
     private void ArrangeChildren()
     {

@@ -37,9 +37,13 @@ public sealed class Image : Widget
 
     private void DrawPanel(Painter painter, Rect box, PanelShape shape)
     {
-        var button = GetComponent<Button>() is { Interactable: true } usable ? usable : null;
-        var isPressed = button is { IsPressed: true };
-        var face = isPressed ? Shade(Highlight(Color), 0.86f) : button is { IsHovered: true } ? Highlight(Color) : Color;
+        var (face, isFlat) = GetComponent<Button>() switch
+        {
+            { Interactable: false } button => (button.DisabledColor ?? Color, true),
+            { IsPressed: true } => (Shade(Highlight(Color), 0.86f), true),
+            { IsHovered: true } => (Highlight(Color), false),
+            _ => (Color, false),
+        };
 
         // What lies under the face would show through a faded one.
         var isSolid = painter.Opacity >= 1;
@@ -50,7 +54,7 @@ public sealed class Image : Widget
             painter.Fill(box with { Y = box.Max.Y - height + shape.Shadow, Height = height }, shape.Radius, ShadowColor);
         }
 
-        var hasLip = shape.Lip > 0 && isSolid && !isPressed;
+        var hasLip = shape.Lip > 0 && isSolid && !isFlat;
         if (hasLip)
         {
             painter.Fill(box, shape.Radius, Shade(face, 0.72f));

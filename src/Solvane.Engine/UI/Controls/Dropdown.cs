@@ -53,7 +53,7 @@ public sealed class Dropdown(TextField caption, Func<Element> buildList, Func<st
         var box = Element.CanvasRect;
         list.Width = box.Width;
         list.Offset = new Vector2(box.X, Math.Min(box.Max.Y, root.Frame.Height - list.HeightFor(box.Width)));
-        list.AlignY = Align.Start;
+        list.AlignX = list.AlignY = Align.Start;
 
         _popup = new Element("Options") { IsFloating = true };
         _popup.AddComponent(new Button()).Clicked.Add(Fold);

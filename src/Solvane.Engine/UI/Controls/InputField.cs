@@ -1,6 +1,8 @@
 namespace Solvane.Engine.UI;
 
-/// <summary>One line of text that the player can edit. It takes the keyboard from a click until Enter, Escape or a click elsewhere.</summary>
+/// <summary>
+/// One line of text that the player can edit. It takes the keyboard from a click until Enter, Escape or a click elsewhere.
+/// </summary>
 public sealed partial class InputField : Control
 {
     private const float CaretWidth = 3;
@@ -57,8 +59,7 @@ public sealed partial class InputField : Control
         var inner = Element.Padding.Inside(box.Size);
         var caret = OffsetOf(_editor.Caret);
         var furthest = Math.Max(0, OffsetOf(Text.Length) - inner.Width);
-        _shift = IsFocused ? Math.Min(Math.Clamp(_shift, caret - inner.Width, caret), furthest) : 0;
-        _shift = Math.Max(0, _shift);
+        _shift = IsFocused ? Math.Clamp(Math.Clamp(_shift, caret - inner.Width, caret), 0, furthest) : 0;
         var line = new Rect(box.X + inner.X - _shift, box.Center.Y - (Style.LineHeight / 2), 0, Style.LineHeight);
         if (IsFocused)
         {
@@ -69,7 +70,8 @@ public sealed partial class InputField : Control
         if (IsFocused)
         {
             var anchor = OffsetOf(_editor.Anchor);
-            painter.Fill(line with { X = line.X + Math.Min(anchor, caret), Width = Math.Abs(anchor - caret) }, 0, AccentColor with { A = 0.45f });
+            var selection = line with { X = line.X + Math.Min(anchor, caret), Width = Math.Abs(anchor - caret) };
+            painter.Fill(selection, 0, AccentColor with { A = 0.45f });
             if ((App.Current.Time.RealTime - _lastActivity) % BlinkSeconds < BlinkSeconds / 2)
             {
                 painter.Fill(line with { X = line.X + caret - (CaretWidth / 2), Width = CaretWidth }, 0, Color);

@@ -5,6 +5,10 @@ internal static class LineBreaker
 {
     /// <summary>How far a text may shrink before it is broken or cut instead.</summary>
     private const float SmallestShare = 0.75f;
+
+    /// <summary>Nothing shrinks below what is still easy to read.</summary>
+    private const float SmallestSize = 26;
+    private const int ShortestSyllable = 3;
     private const float Tolerance = 0.5f;
     private const string Ellipsis = "…";
 
@@ -12,7 +16,8 @@ internal static class LineBreaker
     public static TextStyle Shrink(string text, TextStyle style, float width)
     {
         var widest = (style.Wraps ? text.Split(' ', '\n') : text.Split('\n')).Max(piece => style.Measure(piece));
-        return widest <= width + Tolerance ? style : style with { Size = Math.Max(style.Size * SmallestShare, MathF.Floor(style.Size * width / widest)) };
+        var smallest = Math.Max(style.Size * SmallestShare, Math.Min(style.Size, SmallestSize));
+        return widest <= width + Tolerance ? style : style with { Size = Math.Max(smallest, MathF.Floor(style.Size * width / widest)) };
     }
 
     public static IEnumerable<string> Break(string text, TextStyle style, float width)
@@ -28,16 +33,38 @@ internal static class LineBreaker
                     break;
                 }
 
-                var fitting = FittingLength(rest, style, width);
-                var space = rest.LastIndexOf(' ', Math.Min(fitting, rest.Length - 1));
-                var end = space > 0 ? space : fitting;
-                yield return rest[..end];
+                var (end, mark) = FindBreak(rest, style, width);
+                yield return rest[..end].TrimEnd() + mark;
                 rest = rest[end..].TrimStart(' ');
             }
 
             yield return rest;
         }
     }
+
+    /// <summary>A line ends after its last space or hyphen. A word that is too long for any line is divided before a consonant.</summary>
+    private static (int End, string Mark) FindBreak(string text, TextStyle style, float width)
+    {
+        var fitting = FittingLength(text, style, width);
+        var gap = text.ElementAtOrDefault(fitting) == ' ' ? fitting : text.AsSpan(0, fitting).LastIndexOfAny(' ', '-');
+        if (gap > 0)
+        {
+            return (gap + 1, "");
+        }
+
+        var longest = FittingLength(text, style, width - style.Measure("-"));
+        for (var end = Math.Min(longest, text.Length - ShortestSyllable); end >= ShortestSyllable; end--)
+        {
+            if (char.IsLetter(text[end]) && !IsVowel(text[end]) && text[end] != 'h' && IsVowel(text[end + 1]))
+            {
+                return (end, "-");
+            }
+        }
+
+        return (fitting, "");
+    }
+
+    private static bool IsVowel(char letter) => "aeiouyäöü".Contains(letter);
 
     /// <summary>How many characters fit; at least one, so that breaking always gets on.</summary>
     private static int FittingLength(string text, TextStyle style, float width)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Solvane.Engine.UI;
 
-/// <summary>A line of text with a caret and a selection. The caret never parts a letter from its accent or splits a surrogate pair.</summary>
+/// <summary>
+/// A line of text with a caret and a selection. The caret never parts a letter from its accent or splits a surrogate pair.
+/// </summary>
 internal sealed class TextEditor
 {
     public string Text
@@ -55,7 +57,9 @@ internal sealed class TextEditor
         Insert("", int.MaxValue);
     }
 
-    /// <summary>Replaces the selection with as much of the text as the limit allows, without line breaks or other control characters.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as the limit allows, without line breaks or other control characters.
+    /// </summary>
     public void Insert(string text, int limit)
     {
         var clean = string.Concat(text.Where(static letter => !char.IsControl(letter)));

@@ -4,7 +4,18 @@ namespace Solvane.Game.Core;
 public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializableObject
 {
     /// <summary>Whether the game state is complete. While it is not, nothing is saved and nothing runs.</summary>
-    public static bool IsSaveFileValid { get; private set; }
+    public static bool IsSaveFileValid
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (LiveBindingManager.Exists)
+            {
+                LiveBindingManager.T("Game").UpdateBool(value, "IsSaveFileValid");
+            }
+        }
+    }
 
     public static bool IsLoadingGame { get; private set; }
 

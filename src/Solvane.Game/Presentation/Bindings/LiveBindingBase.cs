@@ -3,7 +3,9 @@ namespace Solvane.Game.Presentation;
 /// <summary>Ties an element to a node of the binding tree, from its first active frame until it is destroyed.</summary>
 public abstract class LiveBindingBase : Component
 {
-    /// <summary>The dotted path of the node. One that begins with a dot continues the path of the binding on <see cref="Parent"/>.</summary>
+    /// <summary>
+    /// The dotted path of the node. One that begins with a dot continues the path of the binding on <see cref="Parent"/>.
+    /// </summary>
     public string Identifier { get; set; } = "";
 
     public SceneObject? Parent { get; set; }
@@ -26,7 +28,8 @@ public abstract class LiveBindingBase : Component
 
     public bool IsRelative => AbsoluteIdentifier is ['.', ..];
 
-    public string[]? Path => AbsoluteIdentifier is { } identifier ? (identifier is ['.', .. var rest] ? rest : identifier).Split('.') : null;
+    public string[]? Path =>
+        AbsoluteIdentifier is { } identifier ? (identifier is ['.', .. var rest] ? rest : identifier).Split('.') : null;
 
     public string RegisteredPathText => string.Join('.', RegisteredPath ?? []);
 

@@ -1,9 +1,12 @@
 namespace Solvane.Game.Scenes;
 
-/// <summary>Ties an element to the binding tree while a screen is built. A bool that the game has not written yet counts as false.</summary>
+/// <summary>
+/// Ties an element to the binding tree while a screen is built. A bool that the game has not written yet counts as false.
+/// </summary>
 public static class BindingModifiers
 {
-    public static Element OnClick(this Element element, string path) => element.Having<Button>().With(new LiveBindingEvent { Identifier = path });
+    public static Element OnClick(this Element element, string path) =>
+        element.Having<Button>().With(new LiveBindingEvent { Identifier = path });
 
     /// <summary>For the few actions that have no node.</summary>
     public static Element OnClick(this Element element, Action action)
@@ -30,28 +33,35 @@ public static class BindingModifiers
     /// <summary>Frames and warms a card or a pale button while the bool is true.</summary>
     public static Element SelectedBy(this Element element, string path) => element
         .ColoredBy(path, Theme.ChosenPaper, element.GetComponent<Image>()?.Color ?? Theme.Paper)
-        .Containing(Kit.Stack().Shaped(Color.Clear, new PanelShape(Theme.Radius, 6, Theme.Chosen)).Floating(Align.Stretch, Align.Stretch).ShownBy(path));
+        .Containing(Kit.Stack().Shaped(Color.Clear, new PanelShape(Theme.Radius, 6, Theme.Chosen))
+            .Floating(Align.Stretch, Align.Stretch).ShownBy(path));
 
     /// <summary>Colours the element's text, or else its picture or panel, by a bool.</summary>
-    public static Element ColoredBy(this Element element, string path, Color whenTrue, Color whenFalse) => element.With(new LiveBindingBoolean
+    public static Element ColoredBy(this Element element, string path, Color ifTrue, Color ifFalse) => element.With(new LiveBindingBoolean
     {
         Identifier = path,
         ControlsIsActive = false,
         AssumesFalse = true,
         ControlsTextColor = true,
-        TrueTextColor = whenTrue,
-        FalseTextColor = whenFalse,
+        TrueTextColor = ifTrue,
+        FalseTextColor = ifFalse,
         ControlsImageColor = element.GetComponent<TextField>() == null,
-        TrueImageColor = whenTrue,
-        FalseImageColor = whenFalse,
+        TrueImageColor = ifTrue,
+        FalseImageColor = ifFalse,
     });
 
     /// <summary>Turns a text red while the bool is false.</summary>
     public static Element LackingUnless(this Element element, string path) => element.ColoredBy(path, Theme.Ink, Theme.Lacking);
 
     /// <summary>Fades the element while the bool is false. It can still be clicked.</summary>
-    public static Element FadedUnless(this Element element, string path) => element.Having<CanvasGroup>().With(
-        new LiveBindingBoolean { Identifier = path, ControlsIsActive = false, AssumesFalse = true, ControlsCanvasGroup = true, FalseAlpha = 0.45f });
+    public static Element FadedUnless(this Element element, string path) => element.Having<CanvasGroup>().With(new LiveBindingBoolean
+    {
+        Identifier = path,
+        ControlsIsActive = false,
+        AssumesFalse = true,
+        ControlsCanvasGroup = true,
+        FalseAlpha = 0.5f,
+    });
 
     /// <summary>Takes the element's opacity from a float.</summary>
     public static Element OpacityBy(this Element element, string path) =>
@@ -75,11 +85,18 @@ public static class BindingModifiers
     private static Element Switched(this Element element, string path, bool negate)
     {
         var isTaken = element.GetComponents<LiveBindingBoolean>().Any(binding => binding.ControlsIsActive);
-        return (isTaken ? element.Wrapped() : element).With(new LiveBindingBoolean { Identifier = path, Negate = negate, AssumesFalse = true });
+        return (isTaken ? element.Wrapped() : element)
+            .With(new LiveBindingBoolean { Identifier = path, Negate = negate, AssumesFalse = true });
     }
 
-    private static Element Gated(this Element element, string path, bool negate) => element.Having<Button>().With(
-        new LiveBindingBoolean { Identifier = path, ControlsIsActive = false, AssumesFalse = true, ControlsButton = true, ButtonNegate = negate });
+    private static Element Gated(this Element element, string path, bool negate) => element.Having<Button>().With(new LiveBindingBoolean
+    {
+        Identifier = path,
+        ControlsIsActive = false,
+        AssumesFalse = true,
+        ControlsButton = true,
+        ButtonNegate = negate,
+    });
 
     private static Element Having<T>(this Element element)
         where T : Component, new() => element.GetComponent<T>() == null ? element.With(new T()) : element;

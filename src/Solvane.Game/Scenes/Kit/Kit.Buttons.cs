@@ -20,24 +20,27 @@ public static partial class Kit
     /// <summary>A square button with only a picture: pale, or white on a colour.</summary>
     public static Element IconButton(string picture, Color? color = null, float size = 76)
     {
-        var button = Pressable(color ?? Theme.Paper, Pictured(picture, color == null ? Theme.Navy : Color.White)).Pad(0, 0, 0, 4).Size(size);
+        var button = Pressable(color ?? Theme.Paper, Pictured(picture, color == null ? Theme.Navy : Color.White))
+            .Pad(0, 0, 0, 4).Size(size);
         return color == null ? button.Outlined() : button;
     }
 
     /// <summary>A raised button around any content.</summary>
     public static Element Pressable(Color color, params Element[] content) => Row(content).Named("Button").Gap(12).Centered()
-        .Pad(Theme.WideGap, 0, Theme.WideGap, 5).MinHeight(Theme.ButtonHeight).Shaped(color, Raised).With(new Button());
+        .Pad(Theme.WideGap, 0, Theme.WideGap, 5).MinHeight(Theme.ButtonHeight).Shaped(color, Raised)
+        .With(new Button { DisabledColor = color == Theme.Paper ? null : Theme.Disabled });
 
     /// <summary>Puts a lock before a button. The warning, if there is one, is shown while the lock is open.</summary>
     public static Element Locked(Element button, string? warning = null)
     {
         var hint = warning == null ? null : Warning(warning);
-        var padlock = Pressable(Theme.Paper, Literal("").FontSize(44).Tint(Theme.Navy)).Named("Lock").Pad(0).Size(Theme.ButtonHeight).Outlined();
+        var padlock = Pressable(Theme.Paper, Literal("").FontSize(44).Tint(Theme.Navy))
+            .Named("Lock").Pad(0).Size(Theme.ButtonHeight).Outlined();
         padlock.AddComponent(new ButtonLock
         {
             LockedButton = button,
             HintText = hint,
-            TrueImageColor = Theme.QuietInk,
+            TrueImageColor = Theme.Disabled,
             FalseImageColor = Theme.Lacking,
         });
         var row = Row(padlock, button).Gap(Theme.SmallGap);

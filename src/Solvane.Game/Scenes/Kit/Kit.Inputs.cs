@@ -27,7 +27,8 @@ public static partial class Kit
         SliderFor(onChange, min, max, wholeNumbers: false).With(new LiveBindingFloat { Identifier = valuePath, ControlsSlider = true });
 
     /// <summary>A name that the player can edit.</summary>
-    public static Element TextInput(string path, string onChange) => Stack(Glyph("edit", 36).Tint(Theme.QuietInk).Floating(Align.End, Align.Center, -18))
+    public static Element TextInput(string path, string onChange) => Stack()
+        .Containing(Glyph("edit", 36).Tint(Theme.QuietInk).Floating(Align.End, Align.Center, -18))
         .Named(path).Height(76).MinWidth(240).Pad(20, 0, 68, 0).Shaped(Color.White, new PanelShape(14, 2, Theme.Line))
         .With(new InputField
         {
@@ -51,9 +52,11 @@ public static partial class Kit
             .Outlined().Width(380).With(dropdown).With(new LocaleDropdown(dropdown));
     }
 
-    private static Element SliderFor(string onChange, float min, float max, bool wholeNumbers) => new Element(onChange).Height(60).MinWidth(200)
+    private static Element SliderFor(string onChange, float min, float max, bool wholeNumbers) => new Element(onChange)
+        .Height(60).MinWidth(200)
         .With(new Slider { MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers, TrackColor = Theme.Line, FillColor = Theme.Go })
         .With(new LiveBindingEvent { Identifier = onChange, FireOnClick = false, FireOnSlideValueChanged = true });
 
-    private static Element AsKnob(this Element knob, Align side) => knob.Size(40).At(side, Align.Center).Shaped(Color.White, new PanelShape(20));
+    private static Element AsKnob(this Element knob, Align side) =>
+        knob.Size(40).At(side, Align.Center).Shaped(Color.White, new PanelShape(20));
 }

@@ -22,7 +22,10 @@ public static partial class Kit
             Identifier = path,
             ControlsText = false,
             ControlsImage = true,
-            IntToSprite = [.. Enum.GetValues<TEnum>().Select(each => new IntBindingActionSprite((int)(object)each, Sprite.Named($"{folder}/{each}")))],
+            IntToSprite =
+            [
+                .. Enum.GetValues<TEnum>().Select(each => new IntBindingActionSprite((int)(object)each, Sprite.Named($"{folder}/{each}"))),
+            ],
         });
 
     /// <summary>A small icon with a value beside it.</summary>

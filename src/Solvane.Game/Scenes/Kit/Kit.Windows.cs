@@ -15,7 +15,9 @@ public static partial class Kit
             HeaderButton("close").OnClick("Dialogs.OnCloseDialog")),
         parts).Named(identifier + "Dialog");
 
-    /// <summary>A frame as high as its parts, up to the room it has. A toolbar and a footer among them stay put while the rest scrolls.</summary>
+    /// <summary>
+    /// A frame as high as its parts, up to the room it has. A toolbar and a footer among them stay put while the rest scrolls.
+    /// </summary>
     public static Element Window(Element header, params Element[] parts)
     {
         var byName = parts.ToLookup(part => part.Name is nameof(Toolbar) or nameof(Footer) ? part.Name : "");
@@ -26,8 +28,8 @@ public static partial class Kit
     }
 
     public static Element Header(string picture, string title, params Element[] buttons) =>
-        Row([Icon(picture, 72), Title(title).FontSize(42).Tint(Color.White).Grow(), .. buttons])
-            .Named(nameof(Header)).Height(112).Pad(WindowMargin, 0, Theme.Gap, 0)
+        Row([Medallion(picture), Title(title).FontSize(42).Tint(Color.White).Grow(), .. buttons])
+            .Named(nameof(Header)).Height(112).Pad(Theme.WideGap, 0, Theme.Gap, 0)
             .Shaped(Theme.Navy, new PanelShape(Theme.WindowRadius - FrameBorder, SquareEdge: Align.End));
 
     public static Element HeaderButton(string glyph) => Stack(Glyph(glyph, 48).Tint(Color.White).At(Align.Center, Align.Center))
@@ -57,6 +59,9 @@ public static partial class Kit
 
     /// <summary>The whole screen but for a margin and whatever covers it.</summary>
     public static Element SafeArea(params Element[] children) => Stack(children).Named("SafeArea").Pad(20, 24).With(new SafeAreaPadding());
+
+    private static Element Medallion(string picture) =>
+        Stack(Icon(picture, 62).At(Align.Center, Align.Center)).Size(84).Shaped(Theme.Parchment, new PanelShape(42));
 
     private static string DialogSymbol(EnumDialog identifier) => "symbols/" + identifier switch
     {

@@ -21,13 +21,17 @@ public static class LayoutModifiers
 
     public static Element Size(this Element element, float width, float? height = null) => element.Width(width).Height(height ?? width);
 
-    public static Element MinWidth(this Element element, float width) => element.Set(each => each.MinSize = each.MinSize with { X = width });
+    public static Element MinWidth(this Element element, float width) =>
+        element.Set(each => each.MinSize = each.MinSize with { X = width });
 
-    public static Element MinHeight(this Element element, float height) => element.Set(each => each.MinSize = each.MinSize with { Y = height });
+    public static Element MinHeight(this Element element, float height) =>
+        element.Set(each => each.MinSize = each.MinSize with { Y = height });
 
-    public static Element MaxWidth(this Element element, float width) => element.Set(each => each.MaxSize = each.MaxSize with { X = width });
+    public static Element MaxWidth(this Element element, float width) =>
+        element.Set(each => each.MaxSize = each.MaxSize with { X = width });
 
-    public static Element MaxHeight(this Element element, float height) => element.Set(each => each.MaxSize = each.MaxSize with { Y = height });
+    public static Element MaxHeight(this Element element, float height) =>
+        element.Set(each => each.MaxSize = each.MaxSize with { Y = height });
 
     public static Element Gap(this Element element, float gap) => element.Set(each => each.Layout.Gap = gap);
 

@@ -18,7 +18,8 @@ public static class StyleModifiers
         return element;
     }
 
-    public static Element Shaped(this Element element, Color color, PanelShape shape) => element.With(new Image { Color = color, Shape = shape });
+    public static Element Shaped(this Element element, Color color, PanelShape shape) =>
+        element.With(new Image { Color = color, Shape = shape });
 
     public static Element FontSize(this Element element, float size) => element.Restyled(style => style with { Size = size });
 

@@ -47,6 +47,8 @@ public static class Theme
 
     public static Color ChosenPaper { get; } = Color.FromRgb(0xfff1cc);
 
+    public static Color Disabled { get; } = Color.FromRgb(0xa3957f);
+
     public static Color Lacking { get; } = Color.FromRgb(0xb93a2b);
 
     /// <summary>Dims the map behind a window.</summary>

@@ -1,6 +1,8 @@
 namespace Solvane.Game.UI;
 
-/// <summary>A lock beside a button that destroys something. The button works only while the lock is open, and it never stays open.</summary>
+/// <summary>
+/// A lock beside a button that destroys something. The button works only while the lock is open, and it never stays open.
+/// </summary>
 public sealed class ButtonLock : Component
 {
     public required SceneObject LockedButton { get; init; }

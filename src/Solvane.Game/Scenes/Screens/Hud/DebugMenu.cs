@@ -10,6 +10,8 @@ public static class DebugMenu
 
     public static Element Build() => Plaque(Column(
         Stat("symbols/debug", Label("Debug/Title").Bold()),
-        Grid(2, [.. Cheats.Select(cheat => PlainButton("Debug/" + cheat).Pad(12, 0).Height(64).OnClick("Cheats." + cheat))]).Gap(Theme.SmallGap)).Gap(12))
+        Grid(2, [.. Cheats.Select(Cheat)]).Gap(Theme.SmallGap)))
         .Named("DebugMenu").Pad(20).ShownBy("Cheats.Enabled");
+
+    private static Element Cheat(string name) => PlainButton("Debug/" + name).Pad(12, 0).Height(64).OnClick("Cheats." + name);
 }

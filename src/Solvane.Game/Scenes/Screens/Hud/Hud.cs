@@ -10,32 +10,36 @@ public static class Hud
     // The active island is always a discovered one, so this bool turns true with the game's first values and never shows an empty frame.
     public static Element Build(UIManager ui) => SafeArea(
         Column(
-            Row(IslandPlaque(), Spacer(), MaterialBar(), CornerMenu.Button(ui).Size(PlaqueHeight)).Gap(12),
-            Row(Column(QuestLine(), IdleShips(), DebugMenu.Build()).Aligned(Align.Start).Grow(), Treasury()).Aligned(Align.Start, Align.Start)),
+            Row(Stack(IslandPlaque().At(Align.Start)).Grow(), MaterialBar(), CornerMenu.Button(ui).Size(PlaqueHeight)).Gap(12),
+            Row(Stack(Column(QuestLine(), IdleShips(), DebugMenu.Build()).Aligned(Align.Start)).Grow(), Treasury())
+                .Aligned(Align.Start, Align.Start)),
         MainButtons.Build().At(Align.Center, Align.End),
-        CornerMenu.Build().Floating(Align.End, Align.Start, -20, PlaqueHeight + 40)).Named("Hud").ShownBy("Islands.Current.IsDiscovered");
+        CornerMenu.Build().Floating(Align.End, Align.Start, -20, PlaqueHeight + 40))
+        .Named("Hud").ShownBy("Islands.Current.IsDiscovered");
 
     private static Element IslandPlaque() => Plaque(
         Icon(".Population.Icon").ShownBy(".HasPopulation"),
         Lines(
             Title(".Name").FontSize(34),
-            Row(EnumIcon<EnumSatistfactionLevel>(".Population.SatisfactionLevel", "moods", 32), Number(".Population.TotalPopulation").FontSize(26))
-                .Gap(Theme.SmallGap).ShownBy(".HasPopulation")))
+            Row(EnumIcon<EnumSatistfactionLevel>(".SatisfactionLevel", "moods", 34), Number(".TotalPopulation").FontSize(28))
+                .Gap(Theme.SmallGap).Under(".Population").ShownBy(".HasPopulation")))
         .Gap(12).Pad(Theme.WideGap, 0).Height(PlaqueHeight).MaxWidth(640).Under("Islands.Current");
 
     private static Element MaterialBar() => Plaque(RowList("Island.Current.Material", Material).Gap(0)).Pad(12, 0).Height(PlaqueHeight);
 
-    private static Element Material() => Row(Icon(".Icon", 60), Lines(Number(".Balance").Bold(), Bar(".FillProgress").Height(10)).Gap(2).Width(88))
-        .Gap(Theme.SmallGap).Pad(10, 8).Shaped(Theme.Parchment, new PanelShape(Theme.Radius)).OnClick(".OnClick");
+    private static Element Material() =>
+        Row(Icon(".Icon", 60), Lines(Number(".Balance").Bold(), Bar(".FillProgress").Height(10)).Gap(2).Width(88))
+            .Gap(Theme.SmallGap).Pad(10, 8).Shaped(Theme.Parchment, new PanelShape(Theme.Radius)).OnClick(".OnClick");
 
-    private static Element Treasury() => Plaque(Column(Wealth(EnumResource.Coin), Wealth(EnumResource.Cartography), Wealth(EnumResource.SolvanePoint)).Gap(4))
-        .MinWidth(200).ShownBy("Tutorial.UI.ShowCoins");
+    private static Element Treasury() =>
+        Plaque(Column(Wealth(EnumResource.Coin), Wealth(EnumResource.Cartography), Wealth(EnumResource.SolvanePoint)).Gap(4))
+            .ShownBy("Tutorial.UI.ShowCoins");
 
     private static Element Wealth(EnumResource good) =>
         Row(Icon(".Icon", 48), Number(".Balance").Bold().Aligned(Align.End).MinWidth(90).Grow()).Under("GlobalStorage." + good);
 
     private static Element QuestLine() => Plaque(Icon("symbols/quest", 56), Body(".Text").Weight(FontWeight.SemiBold))
-        .MaxWidth(860).OnClick("Tutorial.OnShowFormerSheet").ShownBy(".").Under("Tutorial.Quest");
+        .MaxWidth(700).OnClick("Tutorial.OnShowFormerSheet").ShownBy(".").Under("Tutorial.Quest");
 
     private static Element IdleShips() => Plaque(Icon("symbols/anchor", 48), Label("Hud/IdleShips").FontSize(26), Badge(Number(".")))
         .Gap(12).Opens(EnumDialog.Ships).ShownBy(".").Under("Islands.Current.IdleShipCount");

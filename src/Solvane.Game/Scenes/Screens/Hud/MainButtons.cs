@@ -11,14 +11,14 @@ public static class MainButtons
         Entry("storage", "Hud/Storage", EnumDialog.IslandStorage).ShownBy(ShowsMore),
         Entry("population", "Hud/Population", EnumDialog.Population).ShownBy("Tutorial.UI.ShowPopulation"),
         Entry("garrison", "Hud/Garrison", EnumDialog.Garrison).ShownBy("Tutorial.UI.ShowGarrison"),
-        Entry("build", "Hud/Build", EnumDialog.Construction).Tint(Theme.Go).Height(168).ShownBy("Tutorial.UI.ShowConstruction"),
+        Entry("build", "Hud/Build", EnumDialog.Construction).Tint(Theme.Chosen).Height(172).ShownBy("Tutorial.UI.ShowConstruction"),
         Entry("ships", "Hud/Ships", EnumDialog.Ships).ShownBy("Tutorial.UI.ShowShips"),
         Entry("islands", "Hud/Islands", EnumDialog.Islands).ShownBy("Tutorial.UI.ShowIslands"),
         Entry("routes", "Hud/Routes", EnumDialog.Routes).ShownBy("Tutorial.UI.ShowRoutes").ShownBy(ShowsMore))
         .Gap(10).Aligned(Align.Center, Align.End).MaxWidth(Theme.WindowWidth - 40).HiddenBy("Construction.IsActive");
 
     private static Element Entry(string symbol, string text, EnumDialog dialog) =>
-        Column(Icon("symbols/" + symbol, 80), Caption(text).Bold().Wrapping(false).Tint(Color.White))
-            .Gap(0).Aligned(Align.Stretch, Align.Center).Pad(8, 0, 8, 8).MinWidth(176).Height(148)
-            .Shaped(Theme.Navy, new PanelShape(26, 4, Theme.Ink, Lip: 10, Shadow: 6)).Opens(dialog);
+        Column(Icon("symbols/" + symbol, 80), Caption(text).Bold().Wrapping(false))
+            .Gap(0).Aligned(Align.Stretch, Align.Center).Pad(6, 0, 6, 8).MinWidth(176).Height(152)
+            .Shaped(Theme.Parchment, new PanelShape(26, 5, Theme.Wood, Lip: 14, Shadow: 6)).Opens(dialog);
 }

@@ -19,7 +19,8 @@ public static class LoadingScreen
 
     private static Element Village() => Stack(
         Fill(Theme.Shallows, 110).Size(900, 220).At(Align.Center, Align.End),
-        Stack(Fill(Theme.Grass, 70)).Pad(20, 10, 20, 24).Shaped(Theme.Beach, new PanelShape(90)).Size(830, 180).Floating(Align.Center, Align.End, 0, -24),
+        Stack(Fill(Theme.Grass, 70)).Pad(20, 10, 20, 24).Shaped(Theme.Beach, new PanelShape(90))
+            .Size(830, 180).Floating(Align.Center, Align.End, 0, -24),
         Row(Building("Forest"), Building("ColonistHouse"), Building("Kontor"), Building("TownsmanHouse")).Gap(0).Centered()
             .Floating(Align.Center, Align.End, 0, -64)).Height(300);
 

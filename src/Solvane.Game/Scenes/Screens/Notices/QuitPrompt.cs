@@ -9,7 +9,9 @@ public static class QuitPrompt
         Window(
             Header("symbols/anchor", "Prompt/Title", HeaderButton("close").OnClick("Prompt.OnClose")),
             Body("Prompt.Content").FontSize(34).Centered().Pad(0, Theme.WideGap),
-            Footer(PlainButton("Prompt/Cancel").OnClick("Prompt.OnClose"), PrimaryButton("Prompt.Submit", "quit").OnClick("Prompt.OnSubmit")))
+            Footer(
+                PlainButton("Prompt/Cancel").OnClick("Prompt.OnClose"),
+                PrimaryButton("Prompt.Submit", "quit").OnClick("Prompt.OnSubmit")))
             .MaxWidth(820),
         "Prompt.OnClose");
 }
