@@ -1,0 +1,72 @@
+namespace Solvane.Game.UI;
+
+// What grows on fields, and the buildings that work the land.
+internal sealed partial class ProductionPanel
+{
+    private void ShowHarvester(Harvester harvester)
+    {
+        ShowPause(harvester);
+        ShowTimer(harvester);
+        if (harvester.IsHarvester)
+        {
+            // A sheep in full wool would look like the good it gives.
+            var good = harvester.HarvestedResource;
+            var icon = good == EnumResource.Wool ? Icons.ResourceFieldToDepletedIcon(good) : Icons.ResourceFieldToIcon(good);
+            ShowSpecialInput(icon, $"{Spots(good)}/{harvester.VirtualHarvesterCap}");
+        }
+        else if (harvester.IsSeeder)
+        {
+            ShowSpecialInput(Icons.ResourceFieldToDepletedIcon(harvester.SeededResource), Spots(harvester.SeededResource, uncultivated: true));
+            ShowSpecialOutput(Icons.ResourceFieldToIcon(harvester.SeededResource), Spots(harvester.SeededResource, uncultivated: false));
+        }
+        else if (harvester.IsPlanter)
+        {
+            ShowSpecialOutput(Icons.ResourceFieldToIcon(harvester.PlantedResource), Spots(harvester.PlantedResource));
+        }
+        else if (harvester.IsGatherer)
+        {
+            ShowGatherer(harvester);
+        }
+
+        string Spots(EnumResource good, bool? uncultivated = null) =>
+            CountAtSite(field => field.ResourceCount(harvester.Range, harvester.RangeCornerCutting, includeSelf: false, good, uncultivated));
+    }
+
+    private void ShowGatherer(Harvester gatherer)
+    {
+        var amount = site == null ? 0 : gatherer.GatherCount(site, previewGatherer: ConstructionManager.Instance.IsConstructing);
+        ShowSpecialInput(Icons.ResourceFieldToIcon(gatherer.GatheredResource), $"{CountAtSite(_ => amount.Trunc())}/{gatherer.VirtualGatherCap}");
+        Shown(Production.T("HasValue"));
+        Production.UpdateString(site == null ? "" : $"{(amount / gatherer.VirtualGatherCap * 100).Round()}%", "Value").UpdateBool(false, "Icon");
+
+        var inRange = site?.GetNeighbours(gatherer.Range, gatherer.RangeCornerCutting, includeSelf: false) ?? [];
+        ShowIf(gatherer.GatherTileType == EnumTileType.Grass && inRange.AnyF(field => field.IsUnlocked && !field.IsEmpty), node.T("CanDemolishInRange"));
+        node.UpdateEvent(() => ConstructionManager.Instance.Destruct(inRange), "OnDemolishInRange");
+    }
+
+    private void ShowResourceField(ResourceField resourceField)
+    {
+        var kind = resourceField.SpotPrototype;
+        var spots = resourceField.ResourceSpots;
+        var count = spots.Count > 0 ? spots.Count : resourceField.ResourceSpotCountWhenBuilt;
+        var most = count * kind.AvailableStacks * kind.AmountPerStack;
+        var amount = spots.Count > 0 ? spots.SumF(spot => spot.CurrentAvailableStacks * spot.AmountPerStack) : most;
+        ShowSpecialInput(Icons.ResourceFieldToIcon(kind.ResourceType), $"{count}");
+        ShowSpecialOutput(Icons.ResourceToIcon(kind.ResourceType), $"{amount}/{most}");
+
+        List<Resource> regrowing = [.. spots.Where(spot => spot.IsWaitingForExecution)];
+        if (spots.Count == 0)
+        {
+            ShowProgress(0, Helper.SecondsToTimeString(kind.Cooldown));
+        }
+        else if (regrowing.Count > 0)
+        {
+            ShowProgress(regrowing.Max(spot => spot.GrowthProgress), Helper.SecondsToTimeString(regrowing.Min(spot => spot.SecondsToNextExecution)));
+        }
+        else
+        {
+            var weakest = spots.Where(spot => !spot.IsDepleted).Select(spot => spot.CurrentStackHealth).DefaultIfEmpty().Min();
+            ShowProgress(weakest / (float)kind.HealthPerStack, "-");
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Solvane.Game.UI;
+
+// Every change of the camera goes through the two properties here, which keep the view on the map and the zoom within its limits.
+public sealed partial class InputManager
+{
+    private readonly Timer _moveTimer = new();
+    private Vector2 _moveStart;
+    private Vector2 _moveTarget;
+
+    public float MoveDuration { get; init; } = 0.4f;
+
+    /// <summary>The zoom limits are sizes of the view in world units, so smaller is closer.</summary>
+    public float MinZoomPortrait { get; init; } = 10;
+
+    public float DefaultZoomPortrait { get; init; } = 16;
+
+    public float MaxZoomPortrait { get; init; } = 21;
+
+    public float WheelZoomSpeed { get; init; } = 0.8f;
+
+    public float MinZoom => MinZoomPortrait;
+
+    public float DefaultZoom => DefaultZoomPortrait;
+
+    public float MaxZoom => MaxZoomPortrait;
+
+    /// <summary>A view that is larger than the map lines up with its left and lower edges.</summary>
+    public Vector3 CameraPosition
+    {
+        get => Camera.Position;
+        set
+        {
+            if (value.IsUsableFloat())
+            {
+                var (map, half) = (MapManager.Instance.GetMapBounds(), CameraSize / 2);
+                Camera.Position = new Vector3(Vector2.Max(map.Min + half, Vector2.Min(map.Max - half, value.xy())), Camera.Position.Z);
+            }
+        }
+    }
+
+    /// <summary>The width and height in view. Setting it shows at most that much in either direction.</summary>
+    public Vector2 CameraSize
+    {
+        get => new Vector2(Camera.Aspect, 1) * (2 * Camera.OrthographicSize);
+        set
+        {
+            var map = MapManager.Instance.GetMapBounds().Size;
+            if (value.IsUsableFloat() && map != Vector2.Zero)
+            {
+                var size = Vector2.Clamp(value, Vector2.Min(new Vector2(MinZoom), map), Vector2.Min(new Vector2(MaxZoom), map));
+                Camera.OrthographicSize = MathF.Min(size.Y, size.X / Camera.Aspect) / 2;
+            }
+        }
+    }
+
+    private static Camera Camera => App.Current.Camera;
+
+    public void ResetCameraSize() => CameraSize = new Vector2(DefaultZoom);
+
+    /// <summary>Glides until the world point lies at that point of the screen, given in shares of its size, or at its centre.</summary>
+    public void MoveCameraTo(Vector2 targetPosition, Vector2? screenPosition = null)
+    {
+        var there = Camera.ScreenToWorld((screenPosition ?? new Vector2(0.5f)) * App.Current.Host.ScreenSize).xy();
+        _moveStart = CameraPosition.xy();
+        _moveTarget = _moveStart + targetPosition - there;
+        _moveTimer.Start(MoveDuration);
+    }
+
+    private void ContinueMove()
+    {
+        CameraPosition = _moveStart.Lerp(_moveTarget, Helper.CosLerp(_moveTimer.Delta)).xy0();
+        if (_moveTimer.Expired)
+        {
+            _moveTimer.Stop();
+        }
+    }
+
+    /// <summary>Also without a turn of the wheel, this brings the view back within its limits after the window was resized.</summary>
+    private void ApplyWheelZoom()
+    {
+        CameraSize -= new Vector2(Input.Wheel * WheelZoomSpeed);
+        CameraPosition = Camera.Position;
+    }
+}

@@ -1,0 +1,131 @@
+namespace Solvane.Game.UI;
+
+/// <summary>Turns fingers, mouse and keys into camera movement and taps on the map. What happens over the screens is left to them.</summary>
+public sealed partial class InputManager : Singleton<InputManager>
+{
+    /// <summary>The share of the view's height that the keys move the camera in a second.</summary>
+    private const float KeyboardSpeed = 0.5f;
+
+    private readonly Timer _holdTimer = new();
+
+    public float HoldDuration { get; init; } = 0.75f;
+
+    /// <summary>The share of a hold after which its indicator appears.</summary>
+    public float HoldOffset { get; init; } = 0.2f;
+
+    public CircularProgressBar? HoldIndicator { get; init; }
+
+    /// <summary>The current press has become a pan, a pinch or a hold, so its release is no tap.</summary>
+    public bool PreventClick { get; private set; }
+
+    public bool WasCursorOverUI { get; private set; }
+
+    private static Input Input => App.Current.Input;
+
+    private static bool IsAnyButtonHeld => Input.IsHeld(MouseButton.Left) || Input.IsHeld(MouseButton.Right);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _holdTimer.Interval = HoldDuration;
+        ResetCameraSize();
+        CameraPosition = MapManager.Instance.Center.xy0();
+    }
+
+    protected override void OnFrame()
+    {
+        HoldIndicator?.SceneObject.SetActive(false);
+        if (_moveTimer.IsActive)
+        {
+            ContinueMove();
+        }
+        else if (WasCursorOverUI)
+        {
+            (_pan, _pinch) = (null, null);
+        }
+        else
+        {
+            ApplyWheelZoom();
+            PreventClick |= ApplyPanning();
+            PreventClick |= ApplyPinch();
+            ApplyClick();
+            ApplyKeyboard();
+        }
+
+        PreventClick &= IsAnyButtonHeld || Input.Touches.AnyF(touch => !touch.IsLifted);
+        WasCursorOverUI = UIManager.Instance.IsCursorOverUI();
+        if (WasCursorOverUI)
+        {
+            _holdTimer.Stop();
+        }
+
+        if (Input.WasPressed(Key.Escape))
+        {
+            UIManager.Instance.ExecuteBack();
+        }
+    }
+
+    private void ApplyClick()
+    {
+        if (!PreventClick && PressedPoint() is { } pressed)
+        {
+            ApplyHold(Camera.ScreenToWorld(pressed));
+        }
+        else
+        {
+            _holdTimer.Stop();
+        }
+
+        var released = Input.WasReleased(MouseButton.Left)
+            ? [Input.MousePosition]
+            : Input.Touches.Where(touch => touch.Phase == TouchPhase.Ended).Select(touch => touch.Position);
+        released.ForEach(point => ExecuteClick(Camera.ScreenToWorld(point)));
+    }
+
+    private static Vector2? PressedPoint() => Input.IsHeld(MouseButton.Left) ? Input.MousePosition
+        : Input.Touches is [{ Phase: TouchPhase.Moved or TouchPhase.Stationary } only] ? only.Position
+        : null;
+
+    private void ApplyHold(Vector3 point)
+    {
+        if (!_holdTimer.IsActive)
+        {
+            _holdTimer.Start();
+        }
+        else if (_holdTimer.Expired)
+        {
+            _holdTimer.Stop();
+            PreventClick = true;
+            UIManager.Instance.ExecuteHoldField(point);
+        }
+        else if (HoldIndicator != null && _holdTimer.Delta > HoldOffset)
+        {
+            var map = MapManager.Instance;
+            HoldIndicator.SceneObject.SetActive(true);
+            HoldIndicator.SceneObject.Position = new Vector3(map.CoordinateToWorld(map.WorldToCoordinate(point.xy())), 1);
+            HoldIndicator.Progress = (_holdTimer.Delta - HoldOffset) / (1 - HoldOffset);
+        }
+    }
+
+    private void ExecuteClick(Vector3 point)
+    {
+        if (!PreventClick)
+        {
+            UIManager.Instance.ExecuteFieldClick(point);
+        }
+    }
+
+    private void ApplyKeyboard()
+    {
+        if (Input.IsTyping)
+        {
+            return;
+        }
+
+        var direction = new Vector3(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S), 0);
+        var speed = KeyboardSpeed * (Input.IsHeld(Key.RightShift) ? 0.5f : 1) * (Input.IsHeld(Key.RightControl) ? 0.5f : 1);
+        CameraPosition += direction * (App.Current.Time.DeltaTime * CameraSize.Y * speed);
+
+        static float Held(Key arrow, Key letter) => Input.IsHeld(arrow) || Input.IsHeld(letter) ? 1 : 0;
+    }
+}

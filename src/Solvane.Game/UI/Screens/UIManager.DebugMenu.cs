@@ -1,0 +1,35 @@
+namespace Solvane.Game.UI;
+
+// Shortcuts for testing. The actions are always there; only the menu is hidden.
+public sealed partial class UIManager
+{
+    private const int TimeJumpSeconds = 3600;
+
+    private static void CheatAwayResources()
+    {
+        ActiveIsland.ResetResources();
+        GlobalResourceManager.Instance.Reset();
+    }
+
+    private static void CheatResources()
+    {
+        ActiveIsland.CheatResources();
+        GlobalResourceManager.Instance.CheatResources();
+    }
+
+    private static void CheatShips()
+    {
+        var shipyards = ShipyardManager.Instance;
+        Helper.EnumToArray<EnumShip>().Skip(1).ForEach(type => shipyards.CreateShip(shipyards.GetShipData(type), ActiveIsland, name: null));
+    }
+
+    private void BindDebugMenu(LiveBindingEventTreeNode node) => node
+        .UpdateEvent(CheatAwayResources, "ResetResources")
+        .UpdateEvent(CheatResources, "AddResources")
+        .UpdateEvent(() => GameTimeManager.Instance.Cheat(TimeJumpSeconds), "TimeJump")
+        .UpdateEvent(CheatShips, "Ships")
+        .UpdateEvent(GarrisonManager.Instance.Cheat, "Garrison")
+        .UpdateEvent(() => OpenDialog(EnumDialog.Ascension), "Ascension")
+        .UpdateEvent(PopulationManager.Instance.Cheat, "Population")
+        .UpdateEvent(() => ActiveIsland.Sectors.Values.ForEach(sector => sector.Reveal()), "Reveal");
+}

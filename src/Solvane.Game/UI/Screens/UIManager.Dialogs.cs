@@ -1,0 +1,194 @@
+namespace Solvane.Game.UI;
+
+// Which dialog is open, and where closing it leads. The memory is one dialog deep.
+public sealed partial class UIManager
+{
+    private Action? _promptAction;
+
+    public EnumDialog OpenDialogIdentifier { get; private set; }
+
+    public EnumDialog LastOpenDialogIdentifier { get; private set; }
+
+    /// <summary>The island offered in the sell dialog.</summary>
+    public Island? SelledIsland { get; private set; }
+
+    public bool IsDialogOpen => DialogContainer.IsActive;
+
+    public bool IsSelectionOpen => SelectionPanel.IsActive;
+
+    public bool IsPromptOpen => _promptAction != null;
+
+    public bool IsBuildOpen => Construction.IsConstructing;
+
+    public void OpenDialog(EnumDialog identifier)
+    {
+        DialogContainer.SetActive(ShowOnly(Dialogs, $"{identifier}Dialog"));
+        if (!IsDialogOpen)
+        {
+            return;
+        }
+
+        PlayDialogOpen();
+        (LastOpenDialogIdentifier, OpenDialogIdentifier) = (OpenDialogIdentifier, identifier);
+        IsCornerMenuCollapsed = true;
+        switch (identifier)
+        {
+            case EnumDialog.Garrison:
+                GarrisonManager.Instance.OnRecruitDialogOpen();
+                break;
+            case EnumDialog.IslandSearch:
+                IslandSearchManager.Instance.Reset();
+                break;
+            case EnumDialog.Islands:
+                IslandManager.Instance.ShowIslandReordering = false;
+                break;
+            case EnumDialog.Routes:
+                RouteManager.Instance.OnRoutesDialogOpen();
+                break;
+        }
+    }
+
+    public void OpenDialogByString(string identifier) =>
+        Helper.EnumToArray<EnumDialog>().Where(dialog => $"{dialog}Dialog" == identifier).ForEach(OpenDialog);
+
+    public void CloseDialog()
+    {
+        DialogContainer.SetActive(false);
+        switch (OpenDialogIdentifier)
+        {
+            case EnumDialog.IslandSell or EnumDialog.IslandSearch:
+                SelledIsland = null;
+                OpenDialog(EnumDialog.Islands);
+                return;
+            case EnumDialog.Ship:
+                ReturnFromShip();
+                return;
+            case EnumDialog.Route:
+                RouteManager.Instance.CloseRoute();
+                return;
+            case EnumDialog.BattlePreparation:
+                BattleManager.Instance.Clear();
+                break;
+        }
+
+        (LastOpenDialogIdentifier, OpenDialogIdentifier) = (OpenDialogIdentifier, EnumDialog.None);
+    }
+
+    public void CloseAll()
+    {
+        IsCornerMenuCollapsed = true;
+        HideFieldPanel();
+        CloseDialog();
+    }
+
+    public void OpenFieldMenu(GridField? field)
+    {
+        PlayClick();
+        CloseAll();
+        SelectionPanel.SetActive(true);
+        SelectedField = field;
+    }
+
+    public void CloseFieldMenu()
+    {
+        HideFieldPanel();
+        if (ConstructionManager.Exists)
+        {
+            Construction.EndConstruction();
+        }
+    }
+
+    public void OpenConstructionDialog()
+    {
+        if (!IsBuildOpen)
+        {
+            CloseAll();
+            Construction.EndConstruction();
+            OpenDialog(EnumDialog.Construction);
+        }
+    }
+
+    public void OpenIslandSellDialog(Island island)
+    {
+        SelledIsland = island;
+        island.UpdateLiveBindingsWithSellValues(LiveBindingManager.T("Islands", "SelledIsland"));
+        OpenDialog(EnumDialog.IslandSell);
+    }
+
+    public void ExecuteIslandSell()
+    {
+        if (SelledIsland != null)
+        {
+            IslandManager.Instance.SellIsland(SelledIsland);
+            OpenDialog(EnumDialog.Islands);
+        }
+    }
+
+    public void ShowClosePrompt()
+    {
+        LiveBindingManager.T("Prompt")
+            .UpdateString(Trans.Translate("Strings", "ConfirmationDialog/Content/Close"), "Content")
+            .UpdateString(Trans.Translate("Strings", "ConfirmationDialog/Submit/Close"), "Submit");
+        _promptAction = App.Current.RequestQuit;
+        PromptContainer.SetActive(true);
+    }
+
+    public void ClosePrompt()
+    {
+        PromptContainer.SetActive(false);
+        _promptAction = null;
+    }
+
+    public void SubmitPrompt()
+    {
+        _promptAction?.Invoke();
+        ClosePrompt();
+    }
+
+    /// <summary>The back key closes the topmost thing, and with nothing open asks whether to quit.</summary>
+    public void ExecuteBack()
+    {
+        Action back = TutorialManager.Instance.IsSheetOpen ? TutorialManager.Instance.Close
+            : IsDialogOpen ? CloseDialog
+            : IsSelectionOpen || IsBuildOpen ? CloseFieldMenu
+            : IsPromptOpen ? ClosePrompt
+            : ShowClosePrompt;
+        back();
+    }
+
+    private void HideFieldPanel()
+    {
+        ClearOverlay();
+        SelectionPanel.SetActive(false);
+        SelectedField = null;
+    }
+
+    private void ReturnFromShip()
+    {
+        var (back, beforeThat) = LastOpenDialogIdentifier switch
+        {
+            EnumDialog.IslandSearch => (EnumDialog.IslandSearch, EnumDialog.IslandSearch),
+            EnumDialog.Route => (EnumDialog.Route, EnumDialog.Routes),
+            _ => (EnumDialog.Ships, EnumDialog.Ship),
+        };
+        OpenDialog(back);
+        LastOpenDialogIdentifier = beforeThat;
+    }
+
+    private void BindDialogs(LiveBindingEventTreeNode node)
+    {
+        node.UpdateEvent(CloseDialog, "OnCloseDialog").UpdateEvent(CloseDialog, "OnDialogBackgroundClick").UpdateEvent(OpenHelp, "OnOpenHelpDialog");
+        foreach (var dialog in Helper.EnumToArray<EnumDialog>())
+        {
+            node.UpdateEvent(dialog == EnumDialog.Construction ? OpenConstructionDialog : () => OpenDialog(dialog), $"Open{dialog}Dialog");
+        }
+    }
+
+    private void OpenHelp()
+    {
+        if (IsDialogOpen)
+        {
+            TutorialManager.Instance.ShowSheet($"{OpenDialogIdentifier}Help", playSound: true);
+        }
+    }
+}

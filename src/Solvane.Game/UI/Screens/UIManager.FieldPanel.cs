@@ -1,0 +1,89 @@
+namespace Solvane.Game.UI;
+
+// The panel that describes the selected field and what stands on it.
+public sealed partial class UIManager
+{
+    public GridField? SelectedField { get; private set; }
+
+    private static LiveBindingEventTreeNode Selection => LiveBindingManager.T("Selection");
+
+    public void UpdateSelection()
+    {
+        ClearOverlay();
+        if (SelectedField is not { } field)
+        {
+            return;
+        }
+
+        SetOverlayTile(field, field.IsUnlocked ? EnumSelectionState.Success : EnumSelectionState.Enemy);
+        var entity = IsHidden(field) ? null : field.Object;
+        var (name, description) = entity != null ? (entity.Prefab.DisplayName, entity.Prefab.Description)
+            : IsHidden(field) ? EnumTileType.None.NameDescription()
+            : field.IsDeposit ? field.DepositType.NameDescription()
+            : field.VirtualTileType.NameDescription();
+        Selection.UpdateString(name, "Name")
+            .UpdateString(description, "Description")
+            .UpdateSprite(entity?.Prefab.Icon ?? (IsHidden(field) ? null : TerrainIcon(field)), "Icon")
+            .UpdateBool(entity is { Prefab.CanBeBuildOnCurrentIsland: true }, "CanBePipetted")
+            .UpdateEvent(entity == null ? null : () => Construction.BeginConstruction(entity.Prefab), "OnPipette");
+        UpdateSelectionProduction(field, entity?.Instance, drawRange: true);
+        UpdateSelectionCamp(entity?.Instance);
+    }
+
+    /// <summary>Shows what a building does: one that stands on the field, or the prototype of one about to be built.</summary>
+    public void UpdateSelectionProduction(GridField? selectedField, SceneObject? shownInstance, bool drawRange)
+    {
+        var isInDialog = OpenDialogIdentifier == EnumDialog.Construction;
+        new ProductionPanel(Selection, selectedField, isPreview: IsBuildOpen || isInDialog, awaitsField: selectedField == null && !isInDialog)
+            .Show(shownInstance);
+        if (drawRange && shownInstance != null)
+        {
+            DrawRangeDisplay(ComputeRangeDisplay(selectedField, shownInstance));
+        }
+    }
+
+    public void UpdateSelectionCamp(SceneObject? shownInstance)
+    {
+        var camp = shownInstance?.GetComponent<EnemyCamp>();
+        Selection.UpdateBool(camp is { IsUnderSiege: false }, "HasUnsiegedCamp").UpdateBool(camp is { IsUnderSiege: true }, "HasSiegedCamp");
+        if (camp == null)
+        {
+            return;
+        }
+
+        var node = Selection.T("Camp")
+            .UpdateList(camp.Units.OrderBy(stack => GarrisonManager.Instance.GetUnitDataWithPriority(stack.Type).Item2), "Units")
+            .UpdateEvent(() => OpenBattleDialog(camp, EnumDialog.BattleResult), "Result", "OnClick")
+            .UpdateEvent(() => OpenBattleDialog(camp, EnumDialog.BattlePreparation), "Battle", "OnClick");
+        if (camp.BattleResult is { } battle)
+        {
+            var attackers = battle.AttackingUnits.OrderBy(stack => stack.TargetPriority);
+            node.UpdateObject(battle, "Result")
+                .UpdateBool(camp.IsBattleOver, "IsBattleOver")
+                .UpdateFloat(camp.ExecutionProgress, "BattleProgress")
+                .UpdateString(Helper.SecondsToTimeString(camp.SecondsToNextExecution), "RemainingBattleDuration")
+                .UpdateList(attackers, (item, stack) => item.UpdateObject(stack.Data).UpdateInt(stack.UnitCount, "Count"), "Attacker");
+        }
+
+        camp.GuardedSector?.Fields.ForEach(field => SetOverlayTile(field, field == camp.Field ? EnumSelectionState.Clear : EnumSelectionState.Enemy));
+    }
+
+    /// <summary>Moves one good of the selected building's buffer to the island.</summary>
+    public void CollectSelectionStorage(int index, EnumStorageType storageType)
+    {
+        if (SelectedField?.Object?.Instance.GetComponent<InternalStorage>() is { } buffers && index < buffers.Buffer(storageType).Count)
+        {
+            buffers.TransferToIsland(storageType, filter: buffers.Buffer(storageType)[index].Type);
+        }
+    }
+
+    private static Sprite? TerrainIcon(GridField field) => field.IsDeposit
+        ? SpriteMappingManager.Instance.DepositToIcon(field.DepositType)
+        : SpriteMappingManager.Instance.TileTypeToIcon(field.VirtualTileType);
+
+    private void OpenBattleDialog(EnemyCamp camp, EnumDialog dialog)
+    {
+        BattleManager.Instance.SelectCamp(camp);
+        OpenDialog(dialog);
+    }
+}

@@ -1,0 +1,126 @@
+using Solvane.Game.Content;
+using Solvane.Game.Scenes;
+
+namespace Solvane.Game.Tests.Support;
+
+/// <summary>The whole game on a headless host. Disposing it fails the test if anything logged an error that was not expected.</summary>
+public sealed partial class TestGame : HeadlessApp
+{
+    private TestGame(HeadlessHost host)
+        : base(host)
+    {
+    }
+
+    public static GameContent Content { get; } = ContentLoader.Load(Assets.Folder);
+
+    public Island Island => IslandManager.Instance.ActiveIsland;
+
+    public string SavePath => Path.Combine(Host.DataFolder, "SaveData.dat");
+
+    /// <summary>A first start, with the tutorial's greeting on screen.</summary>
+    public static TestGame FirstStart(int seed = 1) => Start(new HeadlessHost(seed));
+
+    /// <summary>A new game with the tutorial skipped.</summary>
+    public static TestGame New(int seed = 1)
+    {
+        var game = FirstStart(seed);
+        game.Fire("Tutorial.OnSkip");
+        return game;
+    }
+
+    /// <summary>Starts on whatever the host's data folder holds, and catches up.</summary>
+    public static TestGame Start(HeadlessHost host)
+    {
+        var game = new TestGame(host);
+        game.Boot();
+        return game;
+    }
+
+    /// <summary>Starts from a save at the very moment it was written, so that there is nothing to catch up.</summary>
+    public static TestGame FromSave(byte[] save)
+    {
+        var host = new HeadlessHost();
+        host.Clock.AdjustTime(JsonElement.Parse(save).Required("GameTimeManager").Required<DateTime>("offline_time"));
+        File.WriteAllBytes(Path.Combine(host.DataFolder, "SaveData.dat"), save);
+        return Start(host);
+    }
+
+    public static LiveBindingEventTreeNode Node(string path) => LiveBindingManager.T(path.Split('.'));
+
+    /// <summary>Does what a control bound to the path would do, and lets the screens catch up.</summary>
+    public void Fire(string path)
+    {
+        (Node(path).LiveBindingEvent ?? throw new InvalidOperationException($"{path} has no action.")).Invoke();
+        Frame(TimeSpan.Zero);
+    }
+
+    /// <summary>Lets time pass the way it does while the game is minimised: through the catch-up.</summary>
+    public void Pass(int hours = 0, int minutes = 0, int seconds = 0)
+    {
+        App.SetPaused(true);
+        Host.Clock.Advance(new TimeSpan(hours, minutes, seconds));
+        App.SetPaused(false);
+        CatchUp();
+    }
+
+    /// <summary>Lets time pass in front of the player, a tick to a frame.</summary>
+    public void Watch(int minutes = 0, int seconds = 0)
+    {
+        for (var end = GameTimeManager.TickAfterSeconds((minutes * 60) + seconds); GameTimeManager.CurrentTick < end;)
+        {
+            Frame(TimeSpan.FromMilliseconds(200));
+        }
+    }
+
+    /// <summary>Quits in good order and starts again.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        App.Quit();
+        RestartWithoutSaving(away);
+    }
+
+    /// <summary>Pulls the plug and starts again from what is on the disk.</summary>
+    public void RestartWithoutSaving(TimeSpan away = default)
+    {
+        App.Dispose();
+        Host.Clock.Advance(away);
+        App = new App(Host);
+        Boot();
+    }
+
+    public void CatchUp()
+    {
+        do
+        {
+            Frame(TimeSpan.Zero);
+        }
+        while (LoadingManager.Instance.IsGoingOnline);
+    }
+
+    /// <summary>The game as it would be saved now.</summary>
+    public byte[] Snapshot() => GameManager.Instance.ToUtf8Json().ToArray();
+
+    /// <summary>The errors and exceptions logged so far, which from now on count as expected.</summary>
+    public List<LogEntry> TakeProblems()
+    {
+        var problems = Host.Logged.FindAll(entry => entry.Level >= LogLevel.Error);
+        Host.Logged.RemoveAll(entry => entry.Level >= LogLevel.Error);
+        return problems;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (TakeProblems() is [var first, ..])
+        {
+            throw new InvalidOperationException($"The game logged a problem: {first.Message}\n{first.StackTrace}");
+        }
+    }
+
+    private void Boot()
+    {
+        BootScene.Load(App, Content);
+        Frame(TimeSpan.Zero);
+        CatchUp();
+    }
+}
