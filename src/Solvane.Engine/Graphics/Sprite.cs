@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -9,7 +10,7 @@ public sealed class Sprite
     /// <summary>How many units of a drawing make one unit of the world.</summary>
     public const float UnitsPerField = 128;
 
-    private static readonly Dictionary<string, Sprite> Known = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Known = [];
     private static readonly IconCache Icons = new();
     private static readonly TintPaint IconPaint = new();
 
@@ -30,7 +31,7 @@ public sealed class Sprite
     }
 
     /// <summary>Every sprite that has been asked for so far.</summary>
-    public static IReadOnlyCollection<Sprite> All => Known.Values;
+    public static IReadOnlyCollection<Sprite> All => [.. Known.Values];
 
     public string Name { get; }
 
@@ -47,7 +48,7 @@ public sealed class Sprite
 
     private SKPicture Picture => field ??= Read();
 
-    public static Sprite Named(string name) => Known.TryGetValue(name, out var sprite) ? sprite : Known[name] = new Sprite(name);
+    public static Sprite Named(string name) => Known.GetOrAdd(name, static name => new Sprite(name));
 
     /// <summary>Draws the picture into a box given in screen pixels, with its colours multiplied by the tint.</summary>
     public void Draw(SKCanvas canvas, SKRect box, Color tint)

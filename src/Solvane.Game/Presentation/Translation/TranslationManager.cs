@@ -71,7 +71,7 @@ public sealed partial class TranslationManager : Singleton<TranslationManager>
     }
 
     [GeneratedRegex(@"\{(\d):p:(.*?)\|\{\}(.*?)\}")]
-    private static partial Regex PluralPattern();
+    internal static partial Regex PluralPattern();
 
     private void ParseLanguageTables()
     {

@@ -1,0 +1,101 @@
+namespace Solvane.Game.Content;
+
+internal sealed partial class EntityReader
+{
+    /// <summary>Keeps a crop's plants on their plot: the margins top, right, bottom and left.</summary>
+    private static readonly Vector4 PlotPadding = new(0.3f, 0.2f, 0.12f, 0.2f);
+
+    /// <summary>Naming the good of a role switches that role on. FullAt is how many spots or fields it takes to work at full pace.</summary>
+    private ComponentMaker ReadHarvester(Fields fields)
+    {
+        var ((range, cutting), cooldown, sound) = (ReadReach(fields), fields.Number("Cooldown"), files.Sound(fields));
+        var (harvested, gathered) = (fields.OptionalChoice<EnumResource>("Harvests"), fields.OptionalChoice<EnumResource>("Gathers"));
+        var (seeded, planted) = (fields.OptionalChoice<EnumResource>("Seeds"), fields.OptionalChoice<EnumResource>("Plants"));
+        var (harvests, gathers) = (fields.Has("Harvests"), fields.Has("Gathers"));
+        var (damage, fullAt) = (harvests ? fields.Int("Damage") : 1, harvests || gathers ? fields.Int("FullAt") : 1);
+        var plantCap = fields.Has("Plants") ? fields.Int("PlantCap") : 1;
+        var (terrain, deposit) = (fields.OptionalChoice<EnumTileType>("Terrain"), fields.OptionalChoice<EnumDeposit>("Deposit"));
+        var sameHeight = fields.Flag("SameHeight");
+        var (display, displays) = fields.Has("Display") ? ReadDisplay(fields.Section("Display")) : default;
+        fields.Origin.Require(harvests || gathers || fields.Has("Seeds") || fields.Has("Plants"), "the harvester has no role");
+        fields.Origin.Require(!gathers || fields.Has("Terrain") != fields.Has("Deposit"), "a gatherer needs either a Terrain or a Deposit");
+        return _ => new Harvester
+        {
+            Range = range,
+            RangeCornerCutting = cutting,
+            Cooldown = cooldown,
+            ExecutionSound = sound,
+            IsHarvester = harvests,
+            HarvestedResource = harvested,
+            DamagePerHarvest = damage,
+            VirtualHarvesterCap = fullAt,
+            IsSeeder = seeded != EnumResource.None,
+            SeededResource = seeded,
+            IsPlanter = planted != EnumResource.None,
+            PlantedResource = planted,
+            PlantCap = plantCap,
+            IsGatherer = gathers,
+            GatheredResource = gathered,
+            GatheredAmount = new Rational(1, fullAt),
+            VirtualGatherCap = fullAt,
+            GatherTileType = terrain,
+            GatherDepositType = deposit,
+            HeightMustEqual = sameHeight,
+            GatherDisplayPrefab = display,
+            GatherDisplayPaddingPercentage = PlotPadding,
+            MaxGatherDisplays = displays,
+        };
+    }
+
+    private (Template? Display, int Count) ReadDisplay(Fields fields)
+    {
+        var picture = files.Picture($"gather/{fields.Text("Picture")}", fields.Origin);
+        var bee = fields.Flag("Bees") ? files.Picture("effects/Bee", fields.Origin) : null;
+        return (EntityTemplates.GatherDisplay(picture, bee), fields.Int("Count"));
+    }
+
+    private ComponentMaker ReadResourceField(Fields fields)
+    {
+        var (good, count, wild) = (fields.Choice<EnumResource>("Good"), fields.Int("Spots"), fields.Section("WildSpots"));
+        var fewest = wild.Int("Min", count);
+        var most = wild.Int("Max", fewest, min: fewest);
+        var plot = fields.Has("Plot") ? files.Picture($"plots/{fields.Text("Plot")}", fields.Origin) : null;
+        var spot = ReadSpot(fields.Section("Spot"), good);
+        fields.Origin.Require(good.IsIslandGood(), $"{good} is not an island good");
+        return owner =>
+        {
+            if (plot != null)
+            {
+                EntityTemplates.AddPlot(owner, plot);
+            }
+
+            return new ResourceField
+            {
+                ResourcePrefab = spot,
+                ResourceType = good,
+                ResourceSpotCountWhenBuilt = count,
+                MinResourceSpotCount = fewest,
+                MaxResourceSpotCount = most,
+                SpotPaddingPercentage = plot == null ? FieldScatter.DefaultPadding : PlotPadding,
+            };
+        };
+    }
+
+    private Template ReadSpot(Fields fields, EnumResource good)
+    {
+        var stages = Enumerable.Range(0, fields.Int("Stages", min: 2));
+        Sprite[] pictures = [.. stages.Select(stage => files.Picture($"spots/{fields.Text("Pictures")}_{stage}", fields.Origin))];
+        var (stacks, health, cooldown) = (fields.Int("Stacks", 1), fields.Int("Health"), fields.Number("Cooldown"));
+        var (autoSeed, sound) = (fields.Flag("AutoSeed"), files.Sound(fields));
+        return EntityTemplates.Spot(pictures[^1], () => new Resource
+        {
+            ResourceType = good,
+            Sprites = pictures,
+            AvailableStacks = stacks,
+            HealthPerStack = health,
+            Cooldown = cooldown,
+            AutoSeed = autoSeed,
+            HarvestSound = sound,
+        });
+    }
+}
