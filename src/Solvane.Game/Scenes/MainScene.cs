@@ -63,7 +63,6 @@ public static class MainScene
     {
         var indicator = scene.AddChild(new SceneObject("HoldIndicator"));
         indicator.SetActive(false);
-        indicator.AddComponent(new QuadMesh { Texture = Sprite.Named("effects/hold") });
         return indicator.AddComponent(new CircularProgressBar());
     }
 

@@ -54,7 +54,9 @@ public sealed class PopulationConsumption(Island island, PopulationConsumptionDa
             available += paid;
         }
 
-        (ConsumeRemainder, _satisfactionTimeline[CurrentRingIndex]) = available >= need ? (available - need, 1) : (0, (float)(available / need));
+        var isMet = available >= need;
+        ConsumeRemainder = isMet ? available - need : 0;
+        _satisfactionTimeline[CurrentRingIndex] = isMet ? 1 : (float)(available / need);
     }
 
     public void UpdateLiveBindings(LiveBindingEventTreeNode node) => node

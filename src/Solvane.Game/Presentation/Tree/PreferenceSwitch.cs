@@ -12,7 +12,7 @@ public sealed class PreferenceSwitch(string key, string[] nodePath, bool isOnByD
             LiveBindingManager.T(nodePath).InvokeBool(value);
             App.Current.Preferences.SetSwitch(key, value);
         }
-    } = isOnByDefault;
+    }
 
     /// <summary>What the preferences say.</summary>
     public bool Stored => App.Current.Preferences.GetSwitch(key, isOnByDefault);

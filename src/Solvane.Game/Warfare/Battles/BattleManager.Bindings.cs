@@ -20,7 +20,7 @@ public sealed partial class BattleManager
             UpdateCamp(node.T("Camp"), camp);
             UpdateAttack(node.T("Attack"));
             UpdateSelectedUnit(node.T("Attack"));
-            node.UpdateBool(!TutorialManager.Instance.IsFinished && camp.HasBoss, "ShowTutorialHint")
+            node.UpdateBool(!TutorialManager.Instance.IsTutorialFinished && camp.HasBoss, "ShowTutorialHint")
                 .UpdateBool(AssignedUnitsCount > 0, "CanAttack")
                 .UpdateEvent(StartBattle, "OnStartBattle");
         }

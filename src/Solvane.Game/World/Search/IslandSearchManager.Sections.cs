@@ -43,10 +43,10 @@ public sealed partial class IslandSearchManager
     private static string Text(string key) => Trans.Translate("Strings", "IslandSearch/" + key);
 
     private static (string Name, Sprite? Icon, int Cost) Describe(EnumFertility fertility) =>
-        (fertility.DisplayName(), SpriteMappingManager.Instance.FertilityToIcon(fertility), fertility.CarthographyCost());
+        (fertility.Name(), SpriteMappingManager.Instance.FertilityToIcon(fertility), fertility.CarthographyCost());
 
     private static (string Name, Sprite? Icon, int Cost) Describe(EnumDeposit deposit) =>
-        (deposit.DisplayName(), SpriteMappingManager.Instance.DepositToIcon(deposit), deposit.CarthographyCost());
+        (deposit.Name(), SpriteMappingManager.Instance.DepositToIcon(deposit), deposit.CarthographyCost());
 
     private static IslandParameter Parameter(string key, int value, Action<int> step) =>
         new(Text("Parameter/" + key), $"{value}", OnDec: () => step(-1), OnInc: () => step(1));
