@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Solvane.Game.Tests.Core;
+
+public sealed class HelperTests
+{
+    [Fact]
+    public void Amounts_and_durations_read_as_the_player_expects()
+    {
+        using var game = TestGame.New();
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        Assert.Equal(["999", "1k", "10k", "12k", "-2.5k"], new[] { 999, 1000, 9999, 12345, -2500 }.Select(Helper.IntToTextWithUnits));
+        Assert.Equal(["00:00", "01:00", "1:02:05"], new[] { 0, 59.2f, 3725 }.Select(Helper.SecondsToTimeString));
+        Assert.Equal(
+            ["", "1 minute", "2 minutes, 5 seconds", "1 day, 1 hour, 1 minute"],
+            new[] { 0, 59.1f, 125, 90061 }.Select(Helper.SecondsToHumanTimeString));
+        Assert.Equal("52%", Helper.Percentage(0.53f));
+    }
+
+    [Fact]
+    public void A_table_splits_at_commas_outside_quotes()
+    {
+        Assert.Empty(Helper.ParseCSV("a,b"));
+        Assert.Equal([["a", "b, \"c\" d", ""], [""]], Helper.ParseCSV("a,\"b, \"\"c\"\" d\",\r\n"));
+        Assert.Equal("é\n\n\\u00E9", Helper.ParseUnicodeChars(@"\u00e9\n<br>\u00E9"));
+    }
+
+    [Fact]
+    public void A_curve_is_read_between_and_beyond_its_keys() =>
+        Assert.Equal([10, 15, 40, 60], new[] { -1, 5, 15, 99 }.Select(at => Helper.LerpArray([0, 10, 20], [10, 20, 60], at)));
+
+    [Fact]
+    public void A_seeded_draw_repeats_and_leaves_the_shared_sequence_alone()
+    {
+        var before = Rng.State;
+        Assert.Equal(Helper.RandomFromSeed(7), Helper.RandomFromSeed(7));
+        Assert.Equal(before, Rng.State);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Solvane.Game.Tests.Core;
+
+public sealed class SavingTests
+{
+    public static TheoryData<string> UnusableFiles => ["garbage", "empty", "other version", "half valid"];
+
+    [Fact]
+    public void Writing_reading_and_writing_again_gives_the_same_save()
+    {
+        using var game = TestGame.OnMeadow();
+        IslandManager.Instance.GenerateIsland(new MapGeneratorSettings(), setActive: false);
+        string[] village = ["Sawmill", "Forest", "Lumberjack", "Forester", "Warehouse", "PotatoFarm", "WendrelHouse", "Tavern", "Weaver"];
+        village.ForEach((building, i) => game.Place(building, 3 + (i % 3), 3 + (i / 3)));
+        game.Watch(minutes: 10);
+        var before = game.Snapshot();
+
+        game.Restart();
+
+        Assert.Equal(Saves.Timeless(before), Saves.Timeless(game.Snapshot()));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnusableFiles))]
+    public void A_refused_import_leaves_game_and_save_as_they_were(string kind)
+    {
+        using var game = TestGame.New();
+        game.Island.Storage.Transact(EnumResource.Wood, 17);
+        GameManager.OnPlayerAction();
+        var saved = File.ReadAllBytes(game.SavePath);
+
+        game.Import(Unusable(kind, saved));
+
+        Assert.NotEmpty(game.TakeProblems());
+        Assert.True(UIManager.Instance.ErrorDialog.IsActive);
+        Assert.Equal(saved, File.ReadAllBytes(game.SavePath));
+        Assert.Equal(Saves.Timeless(saved), Saves.Timeless(game.Snapshot()));
+        Assert.False(GameTimeManager.IsOffline);
+    }
+
+    [Theory]
+    [InlineData(false, 3600 * 5)]
+    [InlineData(true, 0)]
+    public void An_import_replaces_the_game_and_replays_its_time_unless_told_not_to(bool preservesTime, int tick)
+    {
+        using var game = TestGame.New();
+        game.Island.Name = "Exported";
+        var exported = game.Snapshot();
+        game.Fire("Game.Reset");
+        game.Pass(hours: 1);
+        GameManager.Instance.PreserveTimeOnImportSavegame = preservesTime;
+
+        game.Import(exported);
+        game.RestartWithoutSaving();
+
+        Assert.Equal(("Exported", tick), (Assert.Single(IslandManager.Instance.Islands).Name, GameTimeManager.CurrentTick));
+    }
+
+    [Theory]
+    [InlineData("SaveData.dat")]
+    [InlineData("SaveData.tmp")]
+    public void The_games_own_files_can_be_imported(string name)
+    {
+        using var game = TestGame.New();
+        File.WriteAllBytes(game.Host.Services.FileToPick = Path.Combine(game.Host.DataFolder, name), game.Snapshot());
+        game.Island.Name = "Renamed since";
+
+        game.Fire("Game.OnImportSavegame");
+
+        Assert.Equal(IslandManager.Instance.StartingIslandName(), game.Island.Name);
+    }
+
+    [Theory]
+    [InlineData("garbage", false)]
+    [InlineData("half valid", false)]
+    [InlineData("other version", true)]
+    public void A_save_that_cannot_be_read_is_kept_before_a_new_game_replaces_it(string kind, bool startsAnew)
+    {
+        using var game = TestGame.New();
+        var unusable = Unusable(kind, game.Snapshot());
+        File.WriteAllBytes(game.SavePath, unusable);
+
+        game.RestartWithoutSaving(away: TimeSpan.FromHours(1));
+        game.App.SetFocused(false);
+        game.Click(new Vector2(5, 400));
+        Assert.Equal(startsAnew, GameManager.IsSaveFileValid);
+        Assert.Equal(startsAnew, game.TakeProblems().Count == 0);
+        Assert.Equal(0, GameTimeManager.CurrentTick);
+
+        game.Fire("Game.Reset");
+        game.Watch(seconds: 1);
+        game.Restart();
+
+        Assert.True(GameManager.IsSaveFileValid);
+        Assert.Contains(unusable, game.Backups().Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_left_over_temporary_file_stands_in_for_a_missing_save_and_a_long_absence_makes_a_backup()
+    {
+        using var game = TestGame.New();
+        game.Island.Name = "Rescued";
+        game.Restart(away: TimeSpan.FromHours(5));
+        Assert.Empty(game.Backups());
+
+        game.App.Quit();
+        File.Move(game.SavePath, Path.ChangeExtension(game.SavePath, ".tmp"));
+        game.RestartWithoutSaving(away: TimeSpan.FromHours(6));
+
+        Assert.Equal("Rescued", game.Island.Name);
+        Assert.Equal("SaveData_26_03_02_20_00_00.bak", Path.GetFileName(Assert.Single(game.Backups())));
+    }
+
+    [Fact]
+    public void Nothing_of_the_old_game_pays_into_a_new_one()
+    {
+        using var game = TestGame.OnMeadow();
+        Helper.ForRange(10, i => game.Place("ColonistHouse", 2 + i, 3));
+        game.Island.CheatResources();
+        game.Pass(minutes: 10);
+
+        game.Fire("Game.Reset");
+        game.Pass(hours: 1);
+
+        Assert.Equal(0, GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin));
+        Assert.Equal(0, PopulationManager.Instance.MaxPopulation(EnumPopulationTier.Colonist));
+    }
+
+    private static byte[] Unusable(string kind, byte[] save) => kind switch
+    {
+        "garbage" => [1, 2, 3],
+        "empty" => [],
+        "other version" => Saves.Edited(save, json => json["SaveFileVersion"] = 18),
+        _ => Saves.Edited(save, json => json.Remove("ResourceManager")),
+    };
+}

@@ -1,0 +1,70 @@
+namespace Solvane.Game.Tests.Economy;
+
+public sealed class PopulationTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(3, 1, "1/2")]
+    [InlineData(1, 0.4, "0/1")]
+    [InlineData(0, 0, "0/1")]
+    public void People_take_whole_goods_and_keep_what_is_left_of_one(int stock, float met, string remainder)
+    {
+        var need = new PopulationConsumption(_game.Island, new() { ConsumedResource = EnumResource.Fish, ConsumedAmount = new Rational(1, 10) });
+        _game.Island.Storage.Transact(EnumResource.Fish, stock);
+
+        need.Consume(25);
+
+        Assert.Equal((met, remainder), (need.SatisfactionTimeline[1], need.ConsumeRemainder.ToString()));
+        Assert.Equal(0, _game.Island.Storage.Balance(EnumResource.Fish));
+    }
+
+    [Fact]
+    public void A_starved_need_that_starts_fulfilled_is_still_starved_after_loading()
+    {
+        var data = new PopulationConsumptionData { StartFulfilled = true, ConsumedResource = EnumResource.Fish, ConsumedAmount = 1 };
+        PopulationConsumption starved = new(_game.Island, data), loaded = new(_game.Island, data);
+        Helper.ForRange(60, _ => starved.Consume(1));
+
+        loaded.LoadFromJson(JsonElement.Parse(starved.ToUtf8Json()));
+
+        Assert.Equal(0, loaded.Satisfaction());
+    }
+
+    [Fact]
+    public void A_supplied_house_upgrades_without_anyone_having_looked_at_it_and_the_record_outlives_it()
+    {
+        var house = _game.Place<House>("WendrelHouse", 5, 5);
+        _game.Island.CheatResources();
+        _game.Pass(minutes: 5);
+        Assert.Equal((2, false), (house.CurrentPopulation, house.CanUpgrade));
+
+        _game.Place("Well", 5, 6);
+        _game.Fire("Dialogs.OpenSettingsDialog");
+        _game.Pass(minutes: 5);
+        house.Upgrade();
+
+        Assert.Equal(10, _game.Island.Population.CurrentPopulation(EnumPopulationTier.Colonist));
+        Assert.Equal(10, PopulationManager.Instance.MaxPopulation(EnumPopulationTier.Wendrel));
+    }
+
+    [Fact]
+    public void A_monument_stage_is_paid_for_once_and_stands_still_without_its_people()
+    {
+        var monument = _game.Place<Monument>("Monument", 8, 8);
+        Helper.ForRange(10, x => _game.Place("Warehouse3", 2 + x, 2));
+        _game.Island.CheatResources();
+        GlobalResourceManager.GlobalStorage.Transact(EnumResource.Coin, 10_000_000);
+        monument.StartUpgrade();
+        var coins = GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin);
+
+        monument.StartUpgrade();
+        _game.Pass(minutes: 1);
+
+        Assert.Equal((true, 0), (monument.WasPayed, monument.SecondsInUpgrade));
+        Assert.Equal(coins, GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin));
+        Assert.Equal(EnumIndicator.Paused, monument.IndicatorHandler?.ShownIndicator());
+    }
+}

@@ -1,0 +1,91 @@
+namespace Solvane.Game.Tests.Economy;
+
+public sealed class ProductionTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_starved_sawmill_resumes_when_storage_access_is_built_beside_it()
+    {
+        _game.Place("Sawmill", 4, 3);
+        _game.Island.Storage.Transact(EnumResource.Wood, 4);
+        _game.Pass(minutes: 5);
+
+        _game.Place("Warehouse", 3, 3);
+        _game.Pass(minutes: 5);
+
+        Assert.Equal(2, _game.Island.Storage.Balance(EnumResource.Plank));
+    }
+
+    [Fact]
+    public void A_forester_does_not_plant_on_a_forest_that_was_demolished()
+    {
+        _game.Place("Forest", 5, 4);
+        var planter = _game.Field(5, 5).Island.Build(_game.Field(5, 5), PureForester());
+        _game.Watch(seconds: 1);
+        var forest = _game.Field(5, 4).GetComponents<ResourceField>().Single();
+
+        _game.Field(5, 4).Clear();
+        var spots = forest.ResourceSpotCount;
+        _game.Watch(seconds: 5);
+
+        Assert.Equal(spots, forest.ResourceSpotCount);
+        Assert.False(planter?.Instance.GetComponent<Harvester>()?.IsWaitingForExecution);
+    }
+
+    [Fact]
+    public void Gatherers_share_the_fields_they_have_in_common()
+    {
+        var first = _game.Place<Harvester>("PotatoFarm", 8, 8);
+        var alone = first.GatherCount(_game.Field(8, 8), previewGatherer: false);
+        Assert.Equal(alone, first.GatherCount(_game.Field(8, 8), previewGatherer: true));
+
+        _game.Place("PotatoFarm", 9, 8);
+        Assert.Equal(new Rational(1, 2), _game.Field(8, 9).GatherCount(EnumTileType.Grass, previewGatherer: false));
+        Assert.Equal(new Rational(1, 3), _game.Field(8, 9).GatherCount(EnumTileType.Grass, previewGatherer: true));
+
+        _game.Field(9, 8).Clear();
+        Assert.Equal(alone, first.GatherCount(_game.Field(8, 8), previewGatherer: false));
+    }
+
+    [Fact]
+    public void A_service_with_a_cost_lasts_across_a_restart_and_as_long_as_it_is_paid()
+    {
+        var cost = TestGame.Content.Entity("Tavern").Prefab.Prototype.GetComponent<EffectEmitterWithCost>()!.Consumes;
+        _game.Island.Storage.Transact([cost]);
+        _game.Place("Tavern", 5, 5);
+
+        _game.Restart();
+        Assert.Equal(EnumFieldFlag.TavernNearby, _game.Field(5, 6).ActiveEffects);
+
+        _game.Pass(hours: 1);
+        Assert.Equal(EnumFieldFlag.None, _game.Field(5, 6).ActiveEffects);
+
+        _game.Island.Storage.Transact([cost]);
+        _game.Watch(seconds: 1);
+        Assert.Equal(EnumFieldFlag.TavernNearby, _game.Field(5, 6).ActiveEffects);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 3, 0)]
+    [InlineData(5, 1, 5, 0)]
+    [InlineData(12, 2, 3, 0)]
+    [InlineData(20, 3, 0, 5)]
+    public void A_hit_cuts_whole_stacks_and_dents_the_next(int strength, int cut, int healthLeft, int strengthLeft)
+    {
+        var spot = _game.Island.SceneObject.AddChild(new SceneObject("Spot")).AddComponent(new Resource { AvailableStacks = 3 });
+        spot.ReadyInGrid(_game.Field(5, 5));
+
+        Assert.Equal((cut, healthLeft, strengthLeft), (spot.Harvest(ref strength), spot.CurrentStackHealth, strength));
+    }
+
+    private static GameEntityData PureForester() => new()
+    {
+        Identifier = "Forester",
+        Icon = TestGame.Content.Entity("Forester").Icon,
+        Prefab = new Template(() =>
+            new SceneObject("Planter").AddComponent(new Harvester { IsHarvester = false, IsPlanter = true, PlantedResource = EnumResource.Wood, PlantCap = 99 }).SceneObject),
+    };
+}

@@ -1,0 +1,107 @@
+namespace Solvane.Game.Tests.UI;
+
+public sealed class InputTests : IDisposable
+{
+    private static readonly Vector2 Centre = new(640, 400);
+
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    public InputTests() => _game.Place("Well", 5, 5);
+
+    private static InputManager Camera => InputManager.Instance;
+
+    private Input Input => _game.App.Input;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(200, false)]
+    public void A_press_is_a_tap_until_it_has_moved_far_enough_to_be_a_pan(int pixels, bool isTap)
+    {
+        var before = Camera.CameraPosition;
+
+        _game.Drag(Centre, Centre + new Vector2(pixels, 0));
+
+        Assert.Equal((isTap, !isTap), (UIManager.Instance.IsSelectionOpen, Camera.CameraPosition.X < before.X));
+    }
+
+    [Fact]
+    public void A_pan_with_the_right_button_does_not_swallow_the_next_click()
+    {
+        _game.Drag(Centre, Centre + new Vector2(100, 0), MouseButton.Right);
+
+        _game.Click(_game.ScreenPoint(_game.Field(5, 5)));
+
+        Assert.True(UIManager.Instance.IsSelectionOpen);
+    }
+
+    [Fact]
+    public void Holding_a_finger_on_a_field_opens_its_panel()
+    {
+        var finger = new Touch(1, _game.ScreenPoint(_game.Field(5, 6)), TouchPhase.Began);
+        Input.SetTouch(finger);
+        _game.Frames(30);
+        Assert.True(Camera.HoldIndicator?.IsActive);
+
+        _game.Frames(15);
+
+        Assert.Equal(_game.Field(5, 6), UIManager.Instance.SelectedField);
+    }
+
+    [Fact]
+    public void Spreading_two_fingers_zooms_in_and_the_wheel_zooms_out_each_up_to_its_limit()
+    {
+        for (var step = 0; step < 12; step++)
+        {
+            var phase = step == 0 ? TouchPhase.Began : step == 11 ? TouchPhase.Ended : TouchPhase.Moved;
+            Input.SetTouch(new Touch(1, Centre - new Vector2(50 + (step * 20), 0), phase));
+            Input.SetTouch(new Touch(2, Centre + new Vector2(50 + (step * 20), 0), phase));
+            _game.Settle();
+        }
+
+        Assert.Equal(10, Camera.CameraSize.X, precision: 3);
+        Assert.False(UIManager.Instance.IsSelectionOpen);
+
+        Input.TurnWheel(-50);
+        _game.Settle();
+        Assert.Equal(21, Camera.CameraSize.X, precision: 3);
+    }
+
+    [Fact]
+    public void Keys_move_the_camera_as_far_as_the_edge_of_the_sea()
+    {
+        Input.SetKey(Key.A, isDown: true);
+        _game.Frames(300);
+
+        Assert.Equal(MapManager.Instance.BottomLeft.X, Camera.CameraPosition.X - (Camera.CameraSize.X / 2), precision: 3);
+    }
+
+    [Fact]
+    public void The_back_key_closes_one_thing_at_a_time_and_then_asks_whether_to_quit()
+    {
+        var ui = UIManager.Instance;
+        _game.Tap(_game.Field(5, 5));
+        _game.Fire("Dialogs.OpenIslandSearchDialog");
+
+        var states = Enumerable.Range(0, 5).Select(_ =>
+        {
+            _game.Press(Key.Escape);
+            return (ui.OpenDialogIdentifier, ui.IsSelectionOpen, ui.IsPromptOpen);
+        });
+
+        Assert.Equal(
+            [(EnumDialog.Islands, true, false), (default, true, false), (default, false, false), (default, false, true), (default, false, false)],
+            states.ToList());
+    }
+
+    [Fact]
+    public void Both_kinds_of_screenshot_reach_their_files()
+    {
+        _game.Press(Key.F12);
+        _game.Fire("UI.ShareScreenshot");
+
+        Assert.True(File.Exists(Path.Combine(_game.Host.DesktopFolder, "screenshot_02_03_2026.png")));
+        Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(Assert.Single(_game.Host.Services.Shared).Path)[..2]);
+    }
+}
