@@ -29,7 +29,6 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         base.OnCreated();
 
-        // The mixer outlives the scene. Left as it was, a muted channel's silence would be taken for the level to restore.
         DefineChannel(ChannelUI, decibels: 0);
         DefineChannel(ChannelSFX, decibels: 0);
         AtmoSource.Output = DefineChannel(ChannelAtmo, decibels: -4);
