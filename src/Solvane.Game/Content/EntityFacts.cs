@@ -13,8 +13,12 @@ public static class EntityFacts
         [.. entity.Component<InternalStorage>()?.OutputResourceList.Select(item => item.Type) ?? []];
 
     /// <summary>The goods it uses up while it works.</summary>
-    public static IEnumerable<EnumResource> Supplies(this GameEntityData entity) => entity.Inputs().Concat(
-        new[] { entity.Component<EffectEmitterWithCost>()?.Consumes, entity.Component<Barrack>()?.ConsumedCoins }.OfType<ResourceItem>().Goods());
+    public static IEnumerable<EnumResource> Supplies(this GameEntityData entity) => entity.Inputs()
+        .Concat(entity.Component<EffectEmitterWithCost>() is { } service ? [service.Consumes.Resource] : [])
+        .Concat(entity.Component<Barrack>() is { } barrack ? [barrack.ConsumedCoins.Resource] : []);
+
+    public static IReadOnlyList<EnumFieldFlag> Services(this GameEntityData entity) =>
+        entity.Component<IEffectEmitter>()?.EmittedFlags ?? [];
 
     /// <summary>The entity that an upgrade of any kind turns it into.</summary>
     public static GameEntityData? Successor(this GameEntityData entity) =>

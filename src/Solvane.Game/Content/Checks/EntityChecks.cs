@@ -15,6 +15,8 @@ internal static class EntityChecks
         foreach (var entity in content.Entities)
         {
             var origin = files.OriginOf(entity);
+            var workers = entity.Prefab.Prototype.Components.Count(IsWorker);
+            origin.Require(workers <= 1, "only one Factory, Harvester, Barrack or Shipyard can use an entity's buffers");
             CheckBuffers(entity, origin, content);
             CheckPlacement(entity, origin);
             CheckHarvester(entity, origin, content);
@@ -30,13 +32,15 @@ internal static class EntityChecks
     {
         var (takes, makes) = RecipeOf(entity, content);
         var (buffers, transporter) = (entity.Component<InternalStorage>(), entity.Component<Transporter>());
+        var buffered = entity.Inputs().Concat(entity.Outputs());
         if (entity.Component<IslandStorageAccess>() != null)
         {
             origin.Require(buffers == null, "a warehouse with buffers would not collect into the island's storage");
         }
 
-        origin.RequireNone(entity.Inputs().Concat(entity.Outputs()).Where(good => !good.IsIslandGood()), good => $"{good} is not an island good");
-        origin.Require(takes.Count <= MostInputs && makes.Count <= MostOutputs, $"at most {MostInputs} inputs and {MostOutputs} outputs fit");
+        origin.RequireNone(buffered.Except(ResourceMethods.AllResources), good => $"{good} is not an island good");
+        origin.Require(takes.Count <= MostInputs, $"it has more than {MostInputs} inputs");
+        origin.Require(makes.Count <= MostOutputs, $"it has more than {MostOutputs} outputs");
         origin.Require(takes.Count == 0 || transporter != null, "it needs a Transporter to fetch its inputs");
         CheckBuffer("Input", buffers?.InputResourceList ?? [], takes);
         CheckBuffer("Output", buffers?.OutputResourceList ?? [], makes);
@@ -45,22 +49,25 @@ internal static class EntityChecks
         {
             var matches = buffer.Select(item => item.Type).SequenceEqual(recipe.Goods());
             origin.Require(matches, $"the {name} buffer must hold exactly [{string.Join(", ", recipe.Goods())}], in that order");
-            origin.RequireNone(recipe.Where((item, i) => item.Amount > buffer[i].Cap), item => $"a recipe's {item.Resource} overfills its buffer");
+            origin.RequireNone(recipe.Where((item, i) => item.Amount > buffer[i].Cap), item => $"{item.Resource} overfills its buffer");
         }
     }
 
     /// <summary>What one cycle takes from the entity's buffers and puts into them.</summary>
-    private static (IReadOnlyList<ResourceItem> Takes, IReadOnlyList<ResourceItem> Makes) RecipeOf(GameEntityData entity, GameContent content) =>
-        entity.Prefab.Prototype.Components.FirstOrDefault(component => component is Factory or Harvester or Barrack or Shipyard) switch
+    private static (IReadOnlyList<ResourceItem>, IReadOnlyList<ResourceItem>) RecipeOf(GameEntityData entity, GameContent content) =>
+        entity.Prefab.Prototype.Components.FirstOrDefault(IsWorker) switch
         {
             Factory factory => (factory.Consumes, factory.Produces),
-            Harvester harvester => ([], OneOfEach(new[] { harvester.HarvestedResource, harvester.GatheredResource }.Except([EnumResource.None]))),
+            Harvester harvester => ([], OneOfEach([harvester.HarvestedResource, harvester.GatheredResource])),
             Barrack barrack => ([barrack.ConsumedResource], []),
-            Shipyard => (OneOfEach(content.ShipsOf(entity).SelectMany(ship => ship.BuildCost.Goods()).Distinct()), []),
+            Shipyard => (OneOfEach(content.ShipsOf(entity).SelectMany(ship => ship.BuildCost.Goods())), []),
             _ => ([], []),
         };
 
-    private static ResourceItem[] OneOfEach(IEnumerable<EnumResource> goods) => [.. goods.Select(good => new ResourceItem(good, 1))];
+    private static bool IsWorker(Component component) => component is Factory or Harvester or Barrack or Shipyard;
+
+    private static ResourceItem[] OneOfEach(IEnumerable<EnumResource> goods) =>
+        [.. goods.Except([EnumResource.None]).Select(good => new ResourceItem(good, 1))];
 
     private static void CheckPlacement(GameEntityData entity, Origin origin)
     {

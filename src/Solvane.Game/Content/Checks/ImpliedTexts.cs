@@ -1,6 +1,6 @@
 namespace Solvane.Game.Content;
 
-/// <summary>The keys that the game makes from identifiers and enum names, which no search of its code would find.</summary>
+/// <summary>The keys that the game puts together from identifiers, enum names and parts, which no search of its code would find.</summary>
 internal static class ImpliedTexts
 {
     private static readonly string[] Described = ["{0}", "{0}Description"];
@@ -19,6 +19,13 @@ internal static class ImpliedTexts
         .. Keys("Strings", Members<EnumFertility>.All, "Fertility/{0}"),
         .. Keys("Strings", Members<EnumPopulationTier>.All, "Population{0}", "Population/HintUnlock/{0}"),
         .. Keys("Strings", Members<EnumAscensionPerk>.All, "Ascension{0}", "Ascension{0}Description"),
+        .. Keys("Strings", RosterChecks.Services, "FieldFlag/{0}"),
+        .. Keys("Strings", ["Victory", "Defeat"], "Notifications/Battle/{0}/Caption", "Notifications/Battle/{0}/Text"),
+        .. Keys("Strings", ["Short", "Medium", "Long"], "Notifications/Idle/{0}/Caption", "Notifications/Idle/{0}/Text"),
+        .. Keys("Strings", ["Idle", "Battle", "Island", "Ship"], "Notifications/{0}/Channel/Name", "Notifications/{0}/Channel/Description"),
+        .. Keys("Strings", ["Size", "Mountains", "FertilityCount", "DepositCount", "DepositSpotCount"], "IslandSearch/Parameter/{0}"),
+        .. Keys("Strings", ["Shape", "Fertility", "Deposit"], "IslandSearch/Section/{0}"),
+        .. Keys("Strings", ["WarningDeposit"], "IslandSearch/{0}"),
         .. Keys("Strings", Members<EnumAttackStage>.All, "BattleResult/{0}"),
     ];
 

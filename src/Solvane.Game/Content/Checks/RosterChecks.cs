@@ -5,13 +5,18 @@ internal static class RosterChecks
 {
     /// <summary>The entities that the generator and the tutorial ask for by name.</summary>
     private static readonly string[] Essentials =
-        ["Forest", "Kontor", "KontorWithAscension", "SectorCamp", "Lumberjack", "Forester", "Well", "Fisherman", "Sawmill", "PotatoFarm", "ShipyardSmall"];
+    [
+        "Forest", "Kontor", "KontorWithAscension", "SectorCamp",
+        "Lumberjack", "Forester", "Well", "Fisherman", "Sawmill", "PotatoFarm", "ShipyardSmall",
+    ];
+
+    public static IEnumerable<EnumFieldFlag> Services => Members<EnumFieldFlag>.All.Except([EnumFieldFlag.UsedByGatherer]);
 
     public static void Check(GameContent content)
     {
         var entities = content.Entities;
         var needs = content.Tiers.SelectMany(tier => new[] { tier.BasicNeeds, tier.LuxuryNeeds }).ToList();
-        var services = Members<EnumFieldFlag>.All.Except([EnumFieldFlag.UsedByGatherer]).ToList();
+        var buildableHouses = entities.Where(entity => entity.IsBuildable).Select(entity => entity.Component<House>()).OfType<House>();
         var used = entities.SelectMany(content.GoodsNeededBy)
             .Concat(needs.SelectMany(set => set.ConsumedResources).Select(need => need.ConsumedResource));
 
@@ -20,16 +25,13 @@ internal static class RosterChecks
         Cover(ResourceMethods.AllResources, used, "nothing uses this good");
         Cover(Members<EnumFertility>.All, entities.Select(entity => entity.NeededFertility), "no building needs this fertility");
         Cover(Members<EnumDeposit>.All, entities.Select(entity => entity.NeededDeposit), "no building needs this deposit");
-        Cover(services, entities.SelectMany(entity => entity.Component<IEffectEmitter>()?.EmittedFlags ?? []), "no building offers this service");
-        Cover(services, needs.SelectMany(set => set.Effects).Select(need => need.Flag), "no tier wants this service", TierReader.File);
+        Cover(Services, entities.SelectMany(entity => entity.Services()), "no building offers this service");
+        Cover(Services, needs.SelectMany(set => set.Effects).Select(need => need.Flag), "no tier wants this service", TierReader.File);
         Cover(
             content.Ships.Where(ship => ship.CanBeBuilt).Select(ship => ship.Type),
             entities.SelectMany(content.ShipsOf).Select(ship => ship.Type),
             "no shipyard builds this ship");
-        Cover(
-            [EnumPopulationTier.Wendrel],
-            entities.Where(entity => entity.IsBuildable).Select(entity => entity.Component<House>()).OfType<House>().Select(house => house.Data.Tier),
-            "this tier has no house that can be built");
+        Cover([EnumPopulationTier.Wendrel], buildableHouses.Select(house => house.Data.Tier), "this tier has no house that can be built");
     }
 
     private static void Cover<T>(IEnumerable<T> wanted, IEnumerable<T> covered, string reason, string file = EntityReader.Folder)

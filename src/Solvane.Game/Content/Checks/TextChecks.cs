@@ -26,10 +26,12 @@ internal static partial class TextChecks
         foreach (var (index, row) in rows.Index())
         {
             var origin = new Origin(file, row[0] == "" ? $"line {index + 1}" : row[0]);
-            origin.Require(row.Count == languages.Count + 1 && !row.Contains(""), "expected a key and a text for each language, on one line");
+            var isComplete = row.Count == languages.Count + 1 && !row.Contains("");
+            origin.Require(isComplete, "expected a key and a text for each language, on one line");
             origin.Require(keys.Add(row[0]), "the key is used twice");
             origin.Require(!QuoteAtEdgeOfCell().IsMatch(lines[index]), "a text cannot begin or end with a quote");
-            origin.Require(row.Skip(1).Select(text => ArgumentsOf(text, origin)).Distinct().Count() == 1, "the languages' arguments differ");
+            var arguments = row.Skip(1).Select(text => ArgumentsOf(text, origin));
+            origin.Require(arguments.Distinct().Count() == 1, "the languages' arguments differ");
         }
 
         return keys;

@@ -15,7 +15,8 @@ internal sealed partial class EntityReader
         var (input, output) = (Buffer("Input"), Buffer("Output"));
         return _ => new InternalStorage { InputResourceList = input, OutputResourceList = output };
 
-        ResourceStorageItem[] Buffer(string name) => [.. fields.Goods(name).Select(item => new ResourceStorageItem(item.Resource, item.Amount))];
+        ResourceStorageItem[] Buffer(string name) =>
+            [.. fields.Goods(name).Select(item => new ResourceStorageItem(item.Resource, item.Amount))];
     }
 
     private static ComponentMaker ReadStorageExtension(Fields fields)
@@ -73,7 +74,14 @@ internal sealed partial class EntityReader
         var (cooldown, weapon, fee) = (fields.Number("Cooldown"), fields.Good("Weapon"), fields.Good("Fee"));
         var (from, to) = (fields.Choice<EnumUnit>("Trains"), fields.Choice<EnumUnit>("Into"));
         fields.Origin.Require(from.IsAlliedUnit() && to.IsAlliedUnit(), "a barrack trains allied units only");
-        return _ => new Barrack { Cooldown = cooldown, ConsumedResource = weapon, ConsumedCoins = fee, ConsumedUnit = from, ProducedUnit = to };
+        return _ => new Barrack
+        {
+            Cooldown = cooldown,
+            ConsumedResource = weapon,
+            ConsumedCoins = fee,
+            ConsumedUnit = from,
+            ProducedUnit = to,
+        };
     }
 
     private ComponentMaker ReadComponent(Fields components, string name)
@@ -126,7 +134,6 @@ internal sealed partial class EntityReader
         var boss = files.Picture($"buildings/{fields.Text("BossPicture")}", fields.Origin);
         return owner => new EnemyCamp
         {
-            CooldownIsDynamic = true,
             SpriteContainer = EntityTemplates.PictureOf(owner),
             NormalCamp = normal,
             BossCamp = boss,

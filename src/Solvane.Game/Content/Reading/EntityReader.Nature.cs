@@ -2,10 +2,10 @@ namespace Solvane.Game.Content;
 
 internal sealed partial class EntityReader
 {
-    /// <summary>Keeps a crop's plants on their plot: the margins top, right, bottom and left.</summary>
-    private static readonly Vector4 PlotPadding = new(0.3f, 0.2f, 0.12f, 0.2f);
+    /// <summary>Keeps plants and animals clear of a field's edges: the margins top, right, bottom and left.</summary>
+    private static readonly Vector4 WidePadding = new(0.3f, 0.2f, 0.12f, 0.2f);
 
-    /// <summary>Naming the good of a role switches that role on. FullAt is how many spots or fields it takes to work at full pace.</summary>
+    /// <summary>Naming the good of a role switches that role on.</summary>
     private ComponentMaker ReadHarvester(Fields fields)
     {
         var ((range, cutting), cooldown, sound) = (ReadReach(fields), fields.Number("Cooldown"), files.Sound(fields));
@@ -42,7 +42,7 @@ internal sealed partial class EntityReader
             GatherDepositType = deposit,
             HeightMustEqual = sameHeight,
             GatherDisplayPrefab = display,
-            GatherDisplayPaddingPercentage = PlotPadding,
+            GatherDisplayPaddingPercentage = WidePadding,
             MaxGatherDisplays = displays,
         };
     }
@@ -76,7 +76,7 @@ internal sealed partial class EntityReader
                 ResourceSpotCountWhenBuilt = count,
                 MinResourceSpotCount = fewest,
                 MaxResourceSpotCount = most,
-                SpotPaddingPercentage = plot == null ? FieldScatter.DefaultPadding : PlotPadding,
+                SpotPaddingPercentage = plot == null ? FieldScatter.DefaultPadding : WidePadding,
             };
         };
     }

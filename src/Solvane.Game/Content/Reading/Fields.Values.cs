@@ -40,7 +40,8 @@ internal sealed partial class Fields
 
     /// <summary>For sections whose fields are named after the members of an enum.</summary>
     public T NameAs<T>(string name)
-        where T : struct, Enum => Members<T>.ByName.TryGetValue(name, out var member) ? member : throw Fault(name, $"is not an {typeof(T).Name}");
+        where T : struct, Enum =>
+        Members<T>.ByName.TryGetValue(name, out var member) ? member : throw Fault(name, $"is not an {typeof(T).Name}");
 
     /// <summary>A section of amounts by good; none when it is left out.</summary>
     public IReadOnlyList<ResourceItem> Goods(string name)

@@ -12,7 +12,10 @@ internal static class UnitReader
         (type, fields) => ReadUnit(files, type, fields, fields.Has("UnlockedBy") ? UnlockBuilding(fields, entities) : null));
 
     public static IReadOnlyList<UnitData> ReadEnemies(ContentFolder files) => files.ReadOnePerType(
-        EnemyFile, "Type", Members<EnumUnit>.All.Where(type => !type.IsAlliedUnit()), (type, fields) => ReadUnit(files, type, fields, null));
+        EnemyFile,
+        "Type",
+        Members<EnumUnit>.All.Where(type => !type.IsAlliedUnit()),
+        (type, fields) => ReadUnit(files, type, fields, null));
 
     private static GameEntityData UnlockBuilding(Fields fields, IReadOnlyList<GameEntityData> entities)
     {
