@@ -95,14 +95,13 @@ public sealed partial class ConstructionManager
     {
         var obstacle = building switch
         {
-            { IsUnlocked: false } =>
-                Trans.TranslateFormat("Strings", "Construction/HintNotUnlocked", building.UnlockAmount, building.UnlockTier.DisplayName()),
-            { FertilityAvailable: false } => Trans.TranslateFormat("Strings", "Construction/HintFertility", building.NeededFertility.Name()),
-            { DepositAvailable: false } => Trans.TranslateFormat("Strings", "Construction/HintDeposit", building.NeededDeposit.Name()),
-            { IsOnLimit: true } => Trans.Translate("Strings", "Construction/HintLimit"),
+            { IsUnlocked: false } => UnlockHint(building),
+            { FertilityAvailable: false } => Text("Construction/HintFertility", building.NeededFertility.Name()),
+            { DepositAvailable: false } => Text("Construction/HintDeposit", building.NeededDeposit.Name()),
+            { IsOnLimit: true } => Text("Construction/HintLimit"),
             _ => null,
         };
-        var warning = obstacle == null && building.IsOversized ? Trans.Translate("Strings", "Construction/HintMonument") : null;
+        var warning = obstacle == null && building.IsOversized ? Text("Construction/HintMonument") : null;
         node.UpdateBool(warning != null, "BuildHintIsWarning")
             .UpdateBool(obstacle == null, "SelectedBuildingIsBuildable")
             .UpdateBool((obstacle ?? warning) != null, "ShowBuildHint")
@@ -112,7 +111,8 @@ public sealed partial class ConstructionManager
     private void UpdateTab(LiveBindingEventTreeNode node, EnumPopulationTier tier)
     {
         var isOpen = BuildingsForTierUnlocked(tier);
-        node.UpdateBool(isOpen, "CanBeSelected")
+        node.UpdateObject(PopulationManager.Instance.PopulationTierDatas[(int)tier])
+            .UpdateBool(isOpen, "CanBeSelected")
             .UpdateBool(tier == SelectedTab, "IsSelected")
             .UpdateEvent(isOpen ? () => SelectedTab = tier : null, "OnSelect");
     }

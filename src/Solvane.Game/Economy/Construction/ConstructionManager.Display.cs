@@ -44,6 +44,7 @@ public sealed partial class ConstructionManager
         }
         else if (IsDestructing)
         {
+            UpdateConfirmText(node, "Hud/Demolish");
             UpdateDestructionUI();
         }
     }
@@ -76,6 +77,7 @@ public sealed partial class ConstructionManager
         var count = BuildingCountToConstruct;
         var canPay = building.Cost.Count == 0 || Treasury.CanPayTimes(building.Cost) >= count;
         node.UpdateBool(count > 0 && canPay && IsWithinLimit(building) && IsValidOversizedConstructionTarget(_selectedFields[0]), "IsBuildable");
+        UpdateAdvice(node, building, canPay);
         ShowInFieldPanel(building, Math.Max(1, count), SelectedField);
         UIManager.Instance.ClearOverlay();
         UIManager.Instance.DrawRangeDisplay(building.IsOversized ? FootprintMarks() : RangeMarks(building));

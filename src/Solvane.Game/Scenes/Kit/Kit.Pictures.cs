@@ -38,6 +38,11 @@ public static partial class Kit
     /// <summary>A gauge that fills from the bottom, as a column of a chart.</summary>
     public static Element UprightBar(string path, Color? color = null) => Gauge(path, color, isUpright: true);
 
+    /// <summary>Something that takes time: what it is, the time that is left, and a gauge.</summary>
+    public static Element Countdown(string picture, string text, string timePath, string progressPath) => Row(
+        Icon(picture, 60),
+        Lines(Row(Body(text).Grow(), Label(timePath).Bold()), Bar(progressPath).Height(18)).Gap(4).Grow());
+
     /// <summary>A count or a short word in a coloured pill.</summary>
     public static Element Badge(Element label, Color? color = null) => Row(label.FontSize(26).Bold().Tint(Color.White)).Centered()
         .Pad(12, 3).MinWidth(42).Shaped(color ?? Theme.Navy, new PanelShape(21));

@@ -8,8 +8,12 @@ public static class ScreenTree
     /// <summary>Returns the dormant canvas.</summary>
     public static SceneObject Build(UIManager ui)
     {
-        var fieldPanel = Stack().Inactive();
+        var fieldPanel = FieldPanel.Build(ui).Inactive();
         var dialogs = Stack(
+            ConstructionDialog.Build(),
+            PopulationDialog.Build(),
+            IslandStorageDialog.Build(),
+            AscensionDialog.Build(),
             SettingsDialog.Build());
         var dialogContainer = Modal(dialogs, "Dialogs.OnDialogBackgroundClick").Inactive();
         var sheets = Stack();
@@ -20,8 +24,10 @@ public static class ScreenTree
         var errorDialog = ErrorDialog.Build(errorText).Inactive();
         var canvas = Stack(
             Hud.Build(ui),
-            RecoveryScreen.Build(),
             fieldPanel,
+            ModeBars.Build(),
+            CornerMenu.Build(),
+            RecoveryScreen.Build(),
             dialogContainer,
             sheetContainer,
             loadingScreen,

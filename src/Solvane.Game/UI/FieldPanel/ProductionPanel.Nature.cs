@@ -12,16 +12,18 @@ internal sealed partial class ProductionPanel
             // A sheep in full wool would look like the good it gives.
             var good = harvester.HarvestedResource;
             var icon = good == EnumResource.Wool ? Icons.ResourceFieldToDepletedIcon(good) : Icons.ResourceFieldToIcon(good);
-            ShowSpecialInput(icon, $"{Spots(good)}/{harvester.VirtualHarvesterCap}");
+            ShowSpecialInput(icon, Text("FieldPanel/Slot/InRange"), $"{Spots(good)}/{harvester.VirtualHarvesterCap}");
         }
         else if (harvester.IsSeeder)
         {
-            ShowSpecialInput(Icons.ResourceFieldToDepletedIcon(harvester.SeededResource), Spots(harvester.SeededResource, uncultivated: true));
-            ShowSpecialOutput(Icons.ResourceFieldToIcon(harvester.SeededResource), Spots(harvester.SeededResource, uncultivated: false));
+            var crop = harvester.SeededResource;
+            ShowSpecialInput(Icons.ResourceFieldToDepletedIcon(crop), Text("FieldPanel/Slot/Fallow"), Spots(crop, uncultivated: true));
+            ShowSpecialOutput(Icons.ResourceFieldToIcon(crop), Text("FieldPanel/Slot/Sown"), Spots(crop, uncultivated: false));
         }
         else if (harvester.IsPlanter)
         {
-            ShowSpecialOutput(Icons.ResourceFieldToIcon(harvester.PlantedResource), Spots(harvester.PlantedResource));
+            var plant = harvester.PlantedResource;
+            ShowSpecialOutput(Icons.ResourceFieldToIcon(plant), Text("FieldPanel/Slot/InRange"), Spots(plant));
         }
         else if (harvester.IsGatherer)
         {
@@ -35,7 +37,8 @@ internal sealed partial class ProductionPanel
     private void ShowGatherer(Harvester gatherer)
     {
         var amount = site == null ? 0 : gatherer.GatherCount(site, previewGatherer: ConstructionManager.Instance.IsConstructing);
-        ShowSpecialInput(Icons.ResourceFieldToIcon(gatherer.GatheredResource), $"{CountAtSite(_ => amount.Trunc())}/{gatherer.VirtualGatherCap}");
+        var fields = $"{CountAtSite(_ => amount.Trunc())}/{gatherer.VirtualGatherCap}";
+        ShowSpecialInput(Icons.ResourceFieldToIcon(gatherer.GatheredResource), Text("FieldPanel/Slot/Fields"), fields);
         Shown(Production.T("HasValue"));
         Production.UpdateString(site == null ? "" : $"{(amount / gatherer.VirtualGatherCap * 100).Round()}%", "Value").UpdateBool(false, "Icon");
 
@@ -51,8 +54,8 @@ internal sealed partial class ProductionPanel
         var count = spots.Count > 0 ? spots.Count : resourceField.ResourceSpotCountWhenBuilt;
         var most = count * kind.AvailableStacks * kind.AmountPerStack;
         var amount = spots.Count > 0 ? spots.SumF(spot => spot.CurrentAvailableStacks * spot.AmountPerStack) : most;
-        ShowSpecialInput(Icons.ResourceFieldToIcon(kind.ResourceType), $"{count}");
-        ShowSpecialOutput(Icons.ResourceToIcon(kind.ResourceType), $"{amount}/{most}");
+        ShowSpecialInput(Icons.ResourceFieldToIcon(kind.ResourceType), Text("FieldPanel/Slot/OnField"), $"{count}");
+        ShowSpecialOutput(Icons.ResourceToIcon(kind.ResourceType), kind.ResourceType.DisplayName(), $"{amount}/{most}");
 
         List<Resource> regrowing = [.. spots.Where(spot => spot.IsWaitingForExecution)];
         if (spots.Count == 0)

@@ -5,10 +5,11 @@ internal sealed partial class ProductionPanel
 {
     private const int ServiceSlots = 2;
 
-    private void ShowSpecialInput(Sprite? icon, string text, int? ratio = null) =>
-        Fill(Shown(In.T("Special")), icon, text).T("Ratio").UpdateBool(ratio != null).UpdateInt(ratio ?? 0);
+    private void ShowSpecialInput(Sprite? icon, string name, string text, int? ratio = null) =>
+        Fill(Shown(In.T("Special")), icon, name, text).T("Ratio").UpdateBool(ratio != null).UpdateInt(ratio ?? 0);
 
-    private void ShowSpecialOutput(Sprite? icon, string text) => Fill(Shown(Out.T("Special")), icon, text);
+    private void ShowSpecialOutput(Sprite? icon, string name, string text) =>
+        Fill(Shown(Out.T("Special")), icon, name, text).UpdateBool(false, "Ratio");
 
     private void ShowFactory(Factory factory)
     {
@@ -25,7 +26,7 @@ internal sealed partial class ProductionPanel
             var slot = Production.T("SpecialCenter").Item(i);
             if (slot.IfUpdateBool(i < emitter.EmittedFlags.Count))
             {
-                Fill(slot, Icons.FieldFlagToIcon(emitter.EmittedFlags[i]), HousesInRange(emitter));
+                Fill(slot, Icons.FieldFlagToIcon(emitter.EmittedFlags[i]), Text($"FieldFlag/{emitter.EmittedFlags[i]}"), HousesInRange(emitter));
             }
         }
     }
@@ -34,10 +35,11 @@ internal sealed partial class ProductionPanel
     {
         var (good, amount) = emitter.Consumes;
         ShowTimer(emitter);
-        ShowSpecialInput(Icons.ResourceToIcon(good), $"{(emitter.Field?.Island ?? ActiveIsland).Storage.Balance(good)}", amount);
+        var stock = (emitter.Field?.Island ?? ActiveIsland).Storage.Balance(good);
+        ShowSpecialInput(Icons.ResourceToIcon(good), good.DisplayName(), $"{stock}", amount);
         if (emitter.EmittedFlags is [var flag, ..])
         {
-            ShowSpecialOutput(Icons.FieldFlagToIcon(flag), HousesInRange(emitter));
+            ShowSpecialOutput(Icons.FieldFlagToIcon(flag), Text("FieldPanel/Slot/Houses"), HousesInRange(emitter));
         }
     }
 
@@ -55,7 +57,7 @@ internal sealed partial class ProductionPanel
             .UpdateEvent(yard.IsProducing || isPreview ? null : OpenShipyard, "OnBuild");
         if (yard.ProducedShip is { } ship)
         {
-            ShowSpecialOutput(ship.Icon, Helper.Percentage(yard.Progress));
+            ShowSpecialOutput(ship.Icon, Trans.Translate("Ships", $"{ship.Type}"), Helper.Percentage(yard.Progress));
             part.UpdateFloat(yard.Progress, "Progress")
                 .UpdateString(Trans.TranslateFormat("Strings", "FieldPanel/Shipyard/Progress", yard.TotalDelivered, yard.TotalCost), "ProgressText")
                 .UpdateObject(ship, "Ship");
@@ -76,10 +78,12 @@ internal sealed partial class ProductionPanel
 
         var (weapon, needed) = barrack.ConsumedResource;
         var stock = isPreview ? null : barrack.InternalStorage?.InputResources[weapon];
+        var weapons = stock == null ? $"0/{needed}" : $"{stock.Balance}/{stock.Cap}";
+        var (coin, pay) = barrack.ConsumedCoins;
         var garrison = GarrisonManager.Instance;
         var part = Shown(node.T("Barrack")).UpdateFloat(barrack.ExecutionProgress, "Progress").UpdateString(TimeOf(barrack), "Time");
-        Fill(part.T("InputWeapon"), Icons.ResourceToIcon(weapon), stock == null ? $"0/{needed}" : $"{stock.Balance}/{stock.Cap}");
-        Fill(part.T("InputCoins"), Icons.ResourceToIcon(barrack.ConsumedCoins.Resource), $"{barrack.ConsumedCoins.Amount}");
+        Fill(part.T("InputWeapon"), Icons.ResourceToIcon(weapon), weapon.DisplayName(), weapons);
+        Fill(part.T("InputCoins"), Icons.ResourceToIcon(coin), coin.DisplayName(), $"{pay}");
         part.T("InputUnit")
             .UpdateObject(garrison.GetUnitData(barrack.ConsumedUnit))
             .UpdateString($"{Math.Min(1, ActiveIsland.Units.IdleUnits(barrack.ConsumedUnit))}/1", "FillString");

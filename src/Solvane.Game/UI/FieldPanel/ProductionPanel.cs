@@ -59,6 +59,9 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
     private static LiveBindingEventTreeNode Fill(LiveBindingEventTreeNode slot, Sprite? icon, string text) =>
         slot.UpdateSprite(icon, "Icon").UpdateString(text, "FillString");
 
+    private static LiveBindingEventTreeNode Fill(LiveBindingEventTreeNode slot, Sprite? icon, string name, string text) =>
+        Fill(slot, icon, text).UpdateString(name, "Name");
+
     private void ShowKind(SceneObject building)
     {
         Action? show =

@@ -23,7 +23,7 @@ public sealed partial class UIManager
             : field.VirtualTileType.NameDescription();
         Selection.UpdateString(name, "Name")
             .UpdateString(description, "Description")
-            .UpdateSprite(entity?.Prefab.Icon ?? (IsHidden(field) ? null : TerrainIcon(field)), "Icon")
+            .UpdateSprite(entity?.Prefab.Icon ?? (IsHidden(field) ? Sprite.Named("symbols/search") : TerrainIcon(field)), "Icon")
             .UpdateBool(entity is { Prefab.CanBeBuildOnCurrentIsland: true }, "CanBePipetted")
             .UpdateEvent(entity == null ? null : () => Construction.BeginConstruction(entity.Prefab), "OnPipette");
         UpdateSelectionProduction(field, entity?.Instance, drawRange: true);

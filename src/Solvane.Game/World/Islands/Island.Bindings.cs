@@ -51,6 +51,10 @@ public sealed partial class Island
         node.UpdateString(Trans.TranslateFormat("Strings", "IslandStorage/Limit", Storage[0].Cap), "SizeText");
 
         var good = islands.ShownResourceDetails;
+        node.UpdateList(
+            Storage.StorageItemsOfCategory(islands.ShownIslandStorageCategory, hideEmpty: false),
+            (entry, item) => entry.UpdateBool(item.Type == good, "IsSelected").UpdateBool(!item.IsEmpty, "IsInStock"),
+            "Resources");
         var selection = node.T("Selection").UpdateSprite(Icons.ResourceToIcon(good), "Icon").UpdateString(good.DisplayName(), "Name");
         Storage.GetResourceStorage(good)?.UpdateHistoryLiveBindings(selection);
     }

@@ -11,7 +11,9 @@ public static class CornerMenu
         Plaque(Glyph("menu", 52).ShownBy(IsCollapsed), Glyph("close", 52).HiddenBy(IsCollapsed)).Named("CornerMenuButton").Pad(0).Centered()
             .OnClick(() => ui.IsCornerMenuCollapsed = !ui.IsCornerMenuCollapsed);
 
-    public static Element Build() => Plaque(Lines(
+    public static Element Build() => SafeArea(Entries().Floating(Align.End, Align.Start, -20, Hud.PlaqueHeight + 40));
+
+    private static Element Entries() => Plaque(Lines(
         Entry("storage", "Hud/Storage").Opens(EnumDialog.IslandStorage),
         Entry("routes", "Hud/Routes").Opens(EnumDialog.Routes).ShownBy("Tutorial.UI.ShowRoutes"),
         Entry("demolish", "Hud/Demolish").OnClick("Construction.OnBeginDestruction").ShownBy("Tutorial.UI.ShowConstruction"),

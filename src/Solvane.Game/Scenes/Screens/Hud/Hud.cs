@@ -5,7 +5,7 @@ namespace Solvane.Game.Scenes;
 /// <summary>What is always on the map: the island and the quest at the top left, the stocks and the menu at the top right.</summary>
 public static class Hud
 {
-    private const float PlaqueHeight = 104;
+    internal const float PlaqueHeight = 104;
 
     // The active island is always a discovered one, so this bool turns true with the game's first values and never shows an empty frame.
     public static Element Build(UIManager ui) => SafeArea(
@@ -13,8 +13,7 @@ public static class Hud
             Row(Stack(IslandPlaque().At(Align.Start)).Grow(), MaterialBar(), CornerMenu.Button(ui).Size(PlaqueHeight)).Gap(12),
             Row(Stack(Column(QuestLine(), IdleShips(), DebugMenu.Build()).Aligned(Align.Start)).Grow(), Treasury())
                 .Aligned(Align.Start, Align.Start)),
-        MainButtons.Build().At(Align.Center, Align.End),
-        CornerMenu.Build().Floating(Align.End, Align.Start, -20, PlaqueHeight + 40))
+        MainButtons.Build().At(Align.Center, Align.End))
         .Named("Hud").ShownBy("Islands.Current.IsDiscovered");
 
     private static Element IslandPlaque() => Plaque(

@@ -1,0 +1,24 @@
+using static Solvane.Game.Scenes.Kit;
+
+namespace Solvane.Game.Scenes;
+
+/// <summary>The custodians to choose from, and the step that ends this game for one of them.</summary>
+public static class AscensionDialog
+{
+    public static Element Build() => Dialog(
+        EnumDialog.Ascension,
+        Body("Ascension/Intro").HiddenBy(".HasAllPerks"),
+        Body("Ascension/AllPerks").ShownBy(".HasAllPerks"),
+        GridList(".Perks", 2, Perk),
+        Footer(
+            Row(Warning("Ascension/Warning").Grow(), Locked(DangerButton("Ascension/Ascend", "symbols/ascension").OnClick(".OnAscend")))
+                .Grow().ShownBy(".CanAscend"),
+            Hint("Ascension/Owned").MinHeight(Theme.ButtonHeight).Grow().HiddenBy(".CanAscend")))
+        .Under("Ascension");
+
+    private static Element Perk() => Card(Row(
+            Lines(Icon(".Icon", Theme.LargeIcon), Glyph("check", 36).Tint(Theme.Go).ShownBy(".HasPerk")),
+            Lines(Label(".Name").Bold().ColoredBy(".HasPerk", Theme.Go, Theme.Ink), Note(".Description")).Grow())
+            .Aligned(Align.Start, Align.Start))
+        .OnClick(".OnSelect").SelectedBy(".IsSelected");
+}

@@ -1,0 +1,54 @@
+using static Solvane.Game.Scenes.Kit;
+
+namespace Solvane.Game.Scenes;
+
+/// <summary>Describes the selected field and offers what can be done with the thing that stands on it.</summary>
+public static class FieldPanel
+{
+    public static Element Build(UIManager ui) => SafeArea(Window(
+            Header(".Icon", ".Name", HeaderButton("close").OnClick("FieldMenu.OnClose")),
+            Note(".Description"),
+            ProductionView.Build(),
+            Hints(),
+            HouseView.Build().Under(".House"),
+            Shipyard().Under(".Shipyard"),
+            MonumentView.Build().Under(".Monument"),
+            CampView.Build(),
+            Upgrade().Under(".Upgrade"),
+            SecondaryButton(".Text").OnClick(".OnOpenDialogShortcut").ShownBy(".").Under(".DialogShortcut"),
+            Locked(DangerButton("FieldPanel/ClearRange", "trash").Grow().OnClick(".OnDemolishInRange"), "FieldPanel/ClearRange/Warning")
+                .ShownBy(".CanDemolishInRange"),
+            Footer(
+                Row(
+                    PlainButton("FieldPanel/Pause", "pause").Grow().OnClick(".OnPause").HiddenBy(".IsPaused"),
+                    PrimaryButton("FieldPanel/Resume", "play").Grow().OnClick(".OnPause").ShownBy(".IsPaused")).Grow().ShownBy(".CanBePaused"),
+                PlainButton("FieldPanel/BuildMore", "pipette").Grow().OnClick(".OnPipette").ShownBy(".CanBePipetted")))
+        .With(new FieldDock { ChosenField = () => ui.SelectedField, Reach = 1.5f, SparesButtons = true })
+        .Under("Selection"));
+
+    private static Element Hints() => Column(
+        Status(EnumIndicator.Paused, "FieldPanel/Hint/Paused").ShownBy(".IsPaused"),
+        Column(
+            Status(EnumIndicator.StorageFull, "FieldPanel/Hint/Full").ShownBy(".Indicators.InternalStorageFull"),
+            Status(EnumIndicator.ResourcesMissing, "FieldPanel/Hint/Missing").ShownBy(".Indicators.MissingResources"),
+            Status(EnumIndicator.WaitingForCropGrowth, "FieldPanel/Hint/Growing").ShownBy(".Indicators.WaitingForCropsGrowth"),
+            Warning("FieldPanel/Hint/NoStorage").ShownBy(".Hints.NoIslandStorageAccess")).ShownBy(".HasHints"));
+
+    private static Element Status(EnumIndicator icon, string text) =>
+        Row(Icon($"status/{icon}", 56), Body(text).Weight(FontWeight.SemiBold).Grow());
+
+    private static Element Shipyard() => Column(
+        Column(
+            Lines(Note(".ProgressText"), Bar(".Progress").Height(20)).Gap(Theme.SmallGap),
+            Locked(DangerButton("FieldPanel/Shipyard/Cancel", "close").Grow().OnClick(".OnCancel"), "FieldPanel/Shipyard/CancelWarning"))
+            .ShownBy(".IsProducing"),
+        PrimaryButton("FieldPanel/Shipyard/Order", "symbols/ships").OnClick(".OnBuild").HiddenBy(".IsProducing")).ShownBy(".");
+
+    private static Element Upgrade() => Card(
+        Row(Icon(".CurrentIcon", 88), Glyph("arrow", 32).Tint(Theme.QuietInk), Icon(".NextIcon", 88), Body(".UpgradeText").Grow()).Gap(10),
+        UpgradeOffer("FieldPanel/Upgrade")).ShownBy(".");
+
+    /// <summary>The price of the next stage beside the button that pays it.</summary>
+    internal static Element UpgradeOffer(string text) =>
+        Row(CostRow(".Cost").Grow(), PrimaryButton(text, "upgrade").OnClick(".OnUpgrade").EnabledBy(".CanUpgrade"));
+}

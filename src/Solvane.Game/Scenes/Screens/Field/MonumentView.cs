@@ -1,0 +1,19 @@
+using static Solvane.Game.Scenes.Kit;
+
+namespace Solvane.Game.Scenes;
+
+/// <summary>The monument's builders, the works in progress and the price of its next stage.</summary>
+public static class MonumentView
+{
+    public static Element Build() => Column(
+        HouseView.Residents(".CountText", ".CountValid", "FieldPanel/Monument/Workers").Under(".Solvane").ShownBy(".HasSolvaneState"),
+        Countdown("symbols/clock", "FieldPanel/Monument/Remaining", ".RemainingUpgradeDuration", ".UpgradeProgress")
+            .ShownBy(".HasUpgradeProgress"),
+        Warning(".UpgradeHint").ShownBy(".HasUpgradeWarning"),
+        Section(".CostText", WrapList(".Cost", Price)).ShownBy(".HasUpgradeCost"),
+        PrimaryButton(".UpgradeText", "upgrade").OnClick(".OnUpgrade").EnabledBy(".CanUpgrade").ShownBy(".HasUpgradeButton"));
+
+    private static Element Price() => Row(
+        Stat(".Icon", Label(".FillString").Bold().LackingUnless(".CanPay"), 56),
+        Glyph("close", 24).Tint(Theme.Lacking).HiddenBy(".CanPay")).Gap(4);
+}

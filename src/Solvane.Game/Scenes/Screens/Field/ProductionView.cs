@@ -1,0 +1,47 @@
+using static Solvane.Game.Scenes.Kit;
+
+namespace Solvane.Game.Scenes;
+
+/// <summary>What a building takes in and gives out, for one that stands on the map as for one that is only planned.</summary>
+public static class ProductionView
+{
+    /// <summary>Its paths start at the node of the selection.</summary>
+    public static Element Build() => Column(
+        Goods().ShownBy(".HasProduction"),
+        Goods().ShownBy(".HasProductionBig"),
+        Training().Under(".Barrack"));
+
+    private static Element Goods() => Column(
+        Flow(
+            [Special().Under(".Input.Special"), Buffer(".Input.0"), Buffer(".Input.1"), Buffer(".Input.2")],
+            Timer(Label(".Value").Bold().Tint(Theme.Navy).Centered().ShownBy(".HasValue")).ShownBy(".HasProgress"),
+            [Special().Under(".Output.Special"), Buffer(".Output.0"), Buffer(".Output.1")]),
+        Row(Service(".SpecialCenter.0"), Service(".SpecialCenter.1")).ShownBy(".HasSpecialCenter")).Under(".Production");
+
+    private static Element Training() => Flow(
+        [Slot().Under(".InputUnit"), Slot().Under(".InputWeapon"), Slot().Under(".InputCoins")],
+        Timer(),
+        [Slot().Under(".OutputUnit")]).ShownBy(".");
+
+    private static Element Flow(Element[] inputs, Element timer, Element[] outputs) => Row(Side(inputs), timer, Side(outputs)).Gap(10);
+
+    private static Element Side(Element[] slots) => Column(slots).Gap(Theme.SmallGap).Grow();
+
+    private static Element Timer(params Element[] above) => Lines(
+        [.. above, Glyph("arrow", 32).Tint(Theme.QuietInk), Bar(".Progress"), Label(".Time").FontSize(26).Centered()]).Gap(2).MinWidth(84);
+
+    private static Element Slot(params Element[] besideAmount) => Card(Row(
+        Icon(".Icon", 60),
+        Lines(Note(".Name"), Row([Label(".FillString").Bold().Grow(), .. besideAmount]).Gap(4)).Grow()).Gap(Theme.SmallGap)).Pad(10, 8);
+
+    private static Element Special() => Slot(Ratio()).ShownBy(".");
+
+    private static Element Buffer(string path) => Slot(Ratio()).OnClick(".OnClick").ShownBy(".").Under(path);
+
+    private static Element Service(string path) =>
+        Slot(Note("FieldPanel/Slot/HousesInRange")).Grow().ShownBy(".").Under(path);
+
+    /// <summary>How many of the good go into, or come out of, one round of work.</summary>
+    private static Element Ratio() => Row(Literal("×").FontSize(26).Tint(Theme.Navy), Number(".Ratio").FontSize(26).Bold().Tint(Theme.Navy))
+        .Gap(0).Pad(8, 0).Shaped(Theme.Sand, new PanelShape(12)).ShownBy(".Ratio");
+}
