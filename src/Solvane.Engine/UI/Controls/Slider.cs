@@ -35,6 +35,9 @@ public sealed class Slider : Control
 
     private float Fraction => MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0;
 
+    /// <summary>Moves the handle by an amount, as the player would.</summary>
+    public void Step(float amount) => MoveTo(Math.Clamp(Value + amount, MinValue, Math.Max(MinValue, MaxValue)));
+
     internal override void OnPress(Vector2 point) => OnDrag(point);
 
     internal override void OnDrag(Vector2 point)
@@ -42,12 +45,7 @@ public sealed class Slider : Control
         var box = Element.CanvasRect;
         var fraction = Math.Clamp((point.X - box.X - (box.Height / 2)) / Math.Max(1, box.Width - box.Height), 0, 1);
         var value = float.Lerp(MinValue, Math.Max(MinValue, MaxValue), fraction);
-        value = WholeNumbers ? MathF.Round(value) : value;
-        if (value != Value)
-        {
-            Value = value;
-            ValueChanged.Invoke(value);
-        }
+        MoveTo(WholeNumbers ? MathF.Round(value) : value);
     }
 
     internal override void Draw(Painter painter, Rect box)
@@ -66,6 +64,15 @@ public sealed class Slider : Control
         var handle = new Rect(x - radius, box.Center.Y - radius, radius * 2, radius * 2);
         painter.Fill(handle, radius, HandleColor);
         painter.Outline(handle, radius, radius / 4, FillColor);
+    }
+
+    private void MoveTo(float value)
+    {
+        if (value != Value)
+        {
+            Value = value;
+            ValueChanged.Invoke(value);
+        }
     }
 
     private void DrawTrack(Painter painter, Rect track, float filled)

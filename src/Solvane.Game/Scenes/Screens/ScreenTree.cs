@@ -14,7 +14,18 @@ public static class ScreenTree
             PopulationDialog.Build(),
             IslandStorageDialog.Build(),
             AscensionDialog.Build(),
-            SettingsDialog.Build());
+            SettingsDialog.Build(),
+            GarrisonDialog.Build(),
+            BattlePreparationDialog.Build(),
+            BattleResultDialog.Build(),
+            IslandsDialog.Build(),
+            IslandSellDialog.Build(),
+            IslandSearchDialog.Build(),
+            ShipyardDialog.Build(),
+            ShipsDialog.Build(),
+            ShipDialog.Build(),
+            RoutesDialog.Build(),
+            RouteDialog.Build());
         var dialogContainer = Modal(dialogs, "Dialogs.OnDialogBackgroundClick").Inactive();
         var sheets = Stack();
         var sheetContainer = Modal(sheets).Inactive();

@@ -15,7 +15,14 @@ public sealed class Route : ILiveBindingObject, IJsonSerializableObject
     public int ShipCount => ShipManager.Instance.Ships.Count(ship => ship.Route == this);
 
     /// <summary>Only a hint to the player: such a route still runs.</summary>
-    public bool IsInvalid => ShipCount == 0 || _waypoints.Count < 2 || _waypoints.Exists(stop => stop.Actions.Count == 0);
+    public bool IsInvalid => Advice != null;
+
+    /// <summary>The text key of what the route lacks, if it lacks anything.</summary>
+    private string? Advice =>
+        _waypoints.Count < 2 ? "Route/Advice/Stops"
+        : _waypoints.Exists(stop => stop.Actions.Count == 0) ? "Route/Advice/Orders"
+        : ShipCount == 0 ? "Route/Advice/Ships"
+        : null;
 
     public RouteWaypoint? GetWaypointByUID(string? uid) => _waypoints.Find(stop => stop.UID == uid);
 
@@ -54,6 +61,7 @@ public sealed class Route : ILiveBindingObject, IJsonSerializableObject
         .UpdateString(Trans.TranslatePluralize("Strings", "Route/ShipCount", ShipCount), "ShipCountText")
         .UpdateString($"{_waypoints.Count}", "WaypointCountText")
         .UpdateBool(IsInvalid, "IsInvalid")
+        .UpdateString(Advice is { } key ? Trans.Translate("Strings", key) : "", "Advice")
         .UpdateList(TransportedGoods(), "Goods");
 
     public void WriteAsJson(Utf8JsonWriter writer)

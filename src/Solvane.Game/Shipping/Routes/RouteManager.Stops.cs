@@ -19,6 +19,7 @@ public sealed partial class RouteManager
         var isSelected = stop == SelectedWaypoint;
         node.UpdateObject(stop)
             .UpdateList(rows, (row, action) => UpdateActionRow(row, stop, action), "Actions")
+            .UpdateInt((SelectedRoute?.IndexOf(stop) ?? 0) + 1, "Number")
             .UpdateBool(isSelected, "IsSelected")
             .UpdateEvent(() => SelectWaypoint(isSelected ? null : stop), "OnSelect");
         if (isSelected && SelectedRoute != null)
@@ -70,6 +71,7 @@ public sealed partial class RouteManager
             .UpdateEvent(() => ShowGoodTypeResource = true, "OnShowGoodTypeResource")
             .UpdateEvent(() => ShowGoodTypeResource = false, "OnShowGoodTypeUnit")
             .UpdateBool(LoadGood, "LoadGood")
+            .UpdateBool(!LoadGood, "UnloadGood")
             .UpdateEvent(() => LoadGood = true, "OnLoadGood")
             .UpdateEvent(() => LoadGood = false, "OnUnloadGood");
         if (ShowGoodTypeResource)

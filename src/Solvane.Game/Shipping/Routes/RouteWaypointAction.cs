@@ -17,6 +17,7 @@ public sealed class RouteWaypointAction : ILiveBindingObject, IJsonSerializableO
     public void UpdateLiveBindings(LiveBindingEventTreeNode node)
     {
         node.UpdateBool(Load, "Load").UpdateBool(IsResource, "IsResource").UpdateBool(IsUnit, "IsUnit");
+        node.UpdateString(IsResource ? Resource.DisplayName() : Trans.Translate("Battle", $"{Unit}"), "Name");
         Cargo.UpdateIcons(node, Resource, Unit);
     }
 

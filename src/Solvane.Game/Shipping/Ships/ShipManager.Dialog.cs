@@ -27,6 +27,9 @@ public sealed partial class ShipManager
 
         var dialog = node.T("Ship")
             .UpdateObject(ship)
+            .UpdateBool(ship.IsOnDiscovery, "IsOnDiscovery")
+            .UpdateBool(ship.HasArrived && ShipTab != EnumShipTab.Travel, "ShowsLoading")
+            .UpdateString(Trans.TranslateFormat("Strings", "Ship/Harbour", ship.Island.ShownName), "HarbourText")
             .UpdateBool(ship.CanMoveReverse, "CanTravelReverse")
             .UpdateEvent(() => TurnBack(ship), "OnTravelReverse")
             .UpdateList(ship.Slots, (row, slot) => row.UpdateEvent(() => Unload(slot), "OnClick"), "Slots");

@@ -74,6 +74,7 @@ public sealed class ShipyardManager : Singleton<ShipyardManager>, ILiveBindingOb
             .Select(cost => GlobalResourceManager.Instance.GetResourceStorage(cost.Resource, yard.Island));
         node.UpdateString(yard.GameEntityData?.DisplayName, "Name")
             .UpdateList(RawShips.Where(ship => ship.CanBeBuilt), UpdateTypeRow, "Ships")
+            .UpdateBool(yard.IsProducing, "IsProducing")
             .UpdateList(stock, "AvailableMaterial");
         node.T("SelectedShip")
             .UpdateObject(selected)
@@ -88,6 +89,7 @@ public sealed class ShipyardManager : Singleton<ShipyardManager>, ILiveBindingOb
         .UpdateObject(ship)
         .UpdateBool(IsOffered(ship), "IsAvailable")
         .UpdateInt(ShipManager.Instance.Count(ship), "Count")
+        .UpdateBool(ShipManager.Instance.Count(ship) > 0, "IsOwned")
         .UpdateBool(ship == SelectedShip, "IsSelected")
         .UpdateEvent(() => SelectedShip = ship, "OnClick");
 }

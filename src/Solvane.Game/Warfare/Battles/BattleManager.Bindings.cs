@@ -45,6 +45,7 @@ public sealed partial class BattleManager
     {
         item.Data.UpdateLiveBindings(row, item.Type == SelectedUnit);
         row.UpdateInt(AssignedUnits.GetValueOrDefault(item.Type), "Count")
+            .UpdateInt(item.Idle, "Idle")
             .UpdateBool(item.Idle > 0, "IsAvailable")
             .UpdateEvent(() => SelectedUnit = item.Type, "OnClick");
     }
@@ -65,7 +66,7 @@ public sealed partial class BattleManager
         var isOwn = SelectedUnitData.IsAvailableForPlayer;
         var (own, enemy) = (attack.T("SelectedUnit"), attack.T("SelectedEnemyUnit"));
         var (shown, hidden) = isOwn ? (own, enemy) : (enemy, own);
-        own.UpdateBool(isOwn && idle > 0, "IsAssignable");
+        own.UpdateBool(isOwn && idle > 0, "IsAssignable").UpdateEventWithFloatParameter(SetSelectedUnitAssigned, "OnAmountChange");
         hidden.UpdateBool(false);
         shown.UpdateObject(SelectedUnitData);
         if (shown.IfUpdateBool(isOwn && idle <= 0, "ShowUnlockText"))

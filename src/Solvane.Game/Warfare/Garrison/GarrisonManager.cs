@@ -77,6 +77,10 @@ public sealed class GarrisonManager : Singleton<GarrisonManager>, ILiveBindingOb
             .UpdateInt(UnitsToRecruit, "UnitsToRecruit")
             .UpdateString($"{UnitsToRecruit}/{limit}", "LimitText")
             .UpdateBool(UnitsToRecruit > 0, "CanPay")
+            .UpdateBool(UnitsToRecruit > 0 && GetUnitData(SelectedUnit).IsUnlocked, "CanRecruit")
+            .UpdateBool(IslandUnits.Units[SelectedUnit].IsFull, "IsFull")
+            .UpdateEventWithFloatParameter(SetUnitsToRecruit, "OnAmountChange")
+            .UpdateEvent(Recruit, "OnRecruit")
             .UpdateCost(cost.Times(Math.Max(1, UnitsToRecruit)));
     }
 

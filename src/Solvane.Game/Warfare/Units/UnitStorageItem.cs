@@ -56,6 +56,7 @@ public sealed class UnitStorageItem : IJsonSerializableObject, ILiveBindingObjec
 
         node.UpdateInt(Idle, "Idle")
             .UpdateInt(Busy, "Busy")
+            .UpdateBool(Busy > 0, "HasBusy")
             .UpdateInt(Cap, "Cap")
             .UpdateFloat(FillState, "FillState")
             .UpdateString($"{Count}/{Cap}", "FillString")

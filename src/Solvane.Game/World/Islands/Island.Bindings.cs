@@ -6,9 +6,11 @@ public sealed partial class Island
 
     private bool IsCurrent => IslandManager.Instance.ActiveIsland == this;
 
-    private IEnumerable<Sprite?> FertilityIcons => Fertilities.Select(Icons.FertilityToIcon);
+    private IEnumerable<(Sprite? Icon, string Name)> FertilityIcons =>
+        Fertilities.Select(fertility => (Icons.FertilityToIcon(fertility), fertility.Name()));
 
-    private IEnumerable<Sprite?> DepositIcons => DepositTypes.Select(Icons.DepositToIcon);
+    private IEnumerable<(Sprite? Icon, string Name)> DepositIcons =>
+        DepositTypes.Select(deposit => (Icons.DepositToIcon(deposit), deposit.Name()));
 
     public void UpdateLiveBindings(LiveBindingEventTreeNode node)
     {
@@ -61,7 +63,8 @@ public sealed partial class Island
 
     public void SyncPopulationToUI(LiveBindingEventTreeNode node) => node.UpdateObject(Population, "Population");
 
-    private static void UpdateIcon(LiveBindingEventTreeNode item, Sprite? icon) => item.UpdateSprite(icon, "Icon");
+    private static void UpdateIcon(LiveBindingEventTreeNode item, (Sprite? Icon, string Name) kind) =>
+        item.UpdateSprite(kind.Icon, "Icon").UpdateString(kind.Name, "Name");
 
     private void UpdateConquest(LiveBindingEventTreeNode node)
     {

@@ -28,6 +28,7 @@ public sealed partial class IslandManager
         var node = LiveBindingManager.T("Islands")
             .UpdateBool(ShipManager.Instance.HasShips, "HasShips")
             .UpdateBool(HasFreeIslandSlot, "HasFreeIslandSlot")
+            .UpdateBool(HasFreeIslandSlot && ShipManager.Instance.HasShips, "CanSearch")
             .UpdateString(Trans.TranslateFormat("Strings", "Islands/SlotLimit", CurrentIslandCount, MaxIslandCount()), "IslandCountText");
 
         var (tier, threshold) = NextIslandSlotFromPopulation();
@@ -35,6 +36,7 @@ public sealed partial class IslandManager
         {
             node.T("FreeIslandByPopulation")
                 .UpdateSprite(SpriteMappingManager.Instance.PopulationToIcon(tier), "Icon")
+                .UpdateString(Trans.TranslateFormat("Strings", "Islands/SlotByPopulation", tier.DisplayName()), "Name")
                 .UpdateString($"{threshold}", "Threshold");
         }
 
@@ -54,7 +56,7 @@ public sealed partial class IslandManager
 
     public void SyncShipsToUI()
     {
-        var node = LiveBindingManager.T("ShipList");
+        var node = LiveBindingManager.T("ShipList").UpdateBool(ShipManager.Instance.HasShips, "HasShips");
         node.T("Tabs").UpdateTabs(ShownShipCategory, category => ShownShipCategory = category);
 
         var ships = ShipManager.Instance.Ships.FilteredGroups(ship => ship.Island, IsInShownCategory);

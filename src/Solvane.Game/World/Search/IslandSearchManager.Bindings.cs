@@ -24,6 +24,10 @@ public sealed partial class IslandSearchManager
             .UpdateList(sections.Skip(1), "Sections")
             .UpdateObject(sections[0], "SectionShape")
             .UpdateList(EnemyPreviews(Settings.MapSize.X), "EnemyPreviews");
+        if (node.IfUpdateBool(Obstacle != null, "Obstacle") && Obstacle is { } key)
+        {
+            node.UpdateString(Trans.Translate("Strings", key), "Obstacle");
+        }
     }
 
     /// <summary>The types that the island's camps can hold: the bosses, then the others from the strongest down.</summary>

@@ -30,6 +30,13 @@ public sealed partial class IslandSearchManager : Singleton<IslandSearchManager>
     public int TravelTime =>
         (int)(((2 * Ship.BaseMoveDuration) + ((float)SecondsPerCartography * SpentCartography)) / (SelectedShip?.Data.TravelSpeed ?? 1));
 
+    /// <summary>The text key of what keeps the ship from sailing, if anything does.</summary>
+    private string? Obstacle =>
+        !IslandManager.Instance.HasFreeIslandSlot ? "Islands/NeedsSlot"
+        : RemainingCartography < 0 ? "IslandSearch/NeedsCartography"
+        : SelectedShip is not { IsIdle: true } ? "IslandSearch/NeedsShip"
+        : null;
+
     private MapGeneratorSettings Wish => Settings ?? throw new InvalidOperationException("No search is open.");
 
     public bool CanSpent(int cartography) => RemainingCartography >= cartography;
@@ -77,7 +84,7 @@ public sealed partial class IslandSearchManager : Singleton<IslandSearchManager>
     public void Submit()
     {
         var islands = IslandManager.Instance;
-        if (Settings is not { } settings || RemainingCartography < 0 || !islands.HasFreeIslandSlot || SelectedShip is not { IsIdle: true } ship)
+        if (Settings is not { } settings || Obstacle != null || SelectedShip is not { } ship)
         {
             return;
         }

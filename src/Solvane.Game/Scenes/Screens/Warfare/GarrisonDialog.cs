@@ -1,0 +1,32 @@
+using static Solvane.Game.Scenes.Kit;
+
+namespace Solvane.Game.Scenes;
+
+/// <summary>The units of the active island, and hiring more of them for coins.</summary>
+public static class GarrisonDialog
+{
+    public static Element Build() => Dialog(
+            EnumDialog.Garrison,
+            Stat("symbols/shield", Label(".SizeText")),
+            GridList(".Units", 3, Unit),
+            UnitViews.Details().Under(".SelectedUnit"),
+            Footer(Column(
+                Warning(".SelectedUnit.UnlockText").HiddenBy(".SelectedUnit.IsUnlocked"),
+                Column(Amount()).ShownBy(".SelectedUnit.IsUnlocked"),
+                Row(
+                    Note("Garrison/Cost"),
+                    CostRow(".Cost").Grow(),
+                    PrimaryButton("Garrison/Recruit", "plus").EnabledBy(".CanRecruit").OnClick(".OnRecruit")).Under(".Recruit")).Grow()))
+        .Tall().Under("Garrison");
+
+    private static Element Unit() => UnitViews.Choice(
+        Row(
+            Label(".FillString").Grow(),
+            Glyph("lock", 32).Tint(Theme.QuietInk).HiddenBy(".IsUnlocked"),
+            Stat("symbols/attack", Number(".Busy").FontSize(26), 30).Gap(2).ShownBy(".HasBusy")).Gap(4),
+        Bar(".FillProgress"));
+
+    private static Element Amount() => Column(
+        Warning("Garrison/Full").ShownBy(".IsFull"),
+        AmountPicker(".UnitsToRecruit", ".Limit", ".LimitText", ".OnAmountChange").HiddenBy(".IsFull")).Under(".Recruit");
+}
