@@ -63,7 +63,7 @@ public static partial class Kit
     private static Element Medallion(string picture) =>
         Stack(Icon(picture, 62).At(Align.Center, Align.Center)).Size(84).Shaped(Theme.Parchment, new PanelShape(42));
 
-    private static string DialogSymbol(EnumDialog identifier) => "symbols/" + identifier switch
+    public static string DialogSymbol(EnumDialog identifier) => "symbols/" + identifier switch
     {
         EnumDialog.Population => "population",
         EnumDialog.IslandStorage => "storage",

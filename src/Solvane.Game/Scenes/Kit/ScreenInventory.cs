@@ -26,12 +26,15 @@ public static class ScreenInventory
         foreach (var component in root.GetComponentsInChildren<Component>())
         {
             yield return (component, itemPath);
-            if (component is LiveBindingList { ListItemPrefab: { } template } list)
+            var toCome = component switch
             {
-                foreach (var inner in Components(template.Prototype, $"{WholePath(list, itemPath)}.{AnyIndex}"))
-                {
-                    yield return inner;
-                }
+                LiveBindingList { ListItemPrefab: { } item } list => Components(item.Prototype, $"{WholePath(list, itemPath)}.{AnyIndex}"),
+                DeferredContent deferred => Components(deferred.Content.Prototype, itemPath),
+                _ => [],
+            };
+            foreach (var inner in toCome)
+            {
+                yield return inner;
             }
         }
     }

@@ -27,7 +27,7 @@ public static class ScreenTree
             RoutesDialog.Build(),
             RouteDialog.Build());
         var dialogContainer = Modal(dialogs, "Dialogs.OnDialogBackgroundClick").Inactive();
-        var sheets = Stack();
+        var sheets = Stack(Sheet.BuildAll());
         var sheetContainer = Modal(sheets).Inactive();
         var loadingScreen = LoadingScreen.Build().Inactive();
         var prompt = QuitPrompt.Build().Inactive();

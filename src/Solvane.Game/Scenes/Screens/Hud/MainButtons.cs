@@ -17,8 +17,11 @@ public static class MainButtons
         Entry("routes", "Hud/Routes", EnumDialog.Routes).ShownBy("Tutorial.UI.ShowRoutes").ShownBy(ShowsMore))
         .Gap(10).Aligned(Align.Center, Align.End).MaxWidth(Theme.WindowWidth - 40).HiddenBy("Construction.IsActive");
 
-    private static Element Entry(string symbol, string text, EnumDialog dialog) =>
+    /// <summary>A button's look without its action.</summary>
+    public static Element Face(string symbol, string text) =>
         Column(Icon("symbols/" + symbol, 80), Caption(text).Bold().Wrapping(false))
             .Gap(0).Aligned(Align.Stretch, Align.Center).Pad(6, 0, 6, 8).MinWidth(176).Height(152)
-            .Shaped(Theme.Parchment, new PanelShape(26, 5, Theme.Wood, Lip: 14, Shadow: 6)).Opens(dialog);
+            .Shaped(Theme.Parchment, new PanelShape(26, 5, Theme.Wood, Lip: 14, Shadow: 6));
+
+    private static Element Entry(string symbol, string text, EnumDialog dialog) => Face(symbol, text).Opens(dialog);
 }

@@ -1,0 +1,58 @@
+using static Solvane.Game.Scenes.Kit;
+
+namespace Solvane.Game.Scenes;
+
+/// <summary>
+/// A page of the tutorial or the help. Its texts are the keys "Title", "Lead", "1", "2" and so on under its name in the table Tutorial.
+/// </summary>
+/// <param name="Name">The tutorial step or the help topic.</param>
+/// <param name="Symbol">The picture beside the title.</param>
+/// <param name="Picture">Makes the illustration.</param>
+/// <param name="Points">One picture for each of the numbered texts.</param>
+public sealed record Sheet(string Name, string Symbol, Func<Element> Picture, params string[] Points)
+{
+    private const float Width = 1008;
+
+    public static Element[] BuildAll() => [.. StepSheets.All.Concat(HelpSheets.All).Select(sheet => sheet.Build())];
+
+    private Element Build() => Stack().Named(Name).With(new DeferredContent(new Template(Page))).Inactive();
+
+    private Element Page()
+    {
+        Element[] body = [Picture(), Body(Text("Lead")).FontSize(32), .. Points.Select(Point)];
+        var page = Enum.TryParse<EnumTutorialStep>(Name, out var step)
+            ? Window(Header(Symbol, Text("Title")), [.. body, .. NextTask(step.Following()), Footer([.. StepButtons(step)])])
+            : Window(
+                Header(Symbol, Text("Title"), HeaderButton("close").OnClick("Tutorial.OnCloseSheet")),
+                [.. body, Footer(PrimaryButton("Tutorial:Sheet/Close", "check").OnClick("Tutorial.OnCloseSheet"))]);
+        return page.MaxWidth(Width);
+    }
+
+    private static Element[] NextTask(EnumTutorialStep next) => !next.IsQuest() ? [] :
+    [
+        Row(Icon("symbols/quest"), Lines(Note("Tutorial:Sheet/Task"), Body($"Tutorial:{next}").Bold()).Grow())
+            .Pad(Theme.Gap).Shaped(Theme.ChosenPaper, new PanelShape(Theme.Radius, 3, Theme.Chosen)),
+    ];
+
+    private static IEnumerable<Element> StepButtons(EnumTutorialStep step)
+    {
+        if (step == EnumTutorialStep.Greeting)
+        {
+            yield return PlainButton("Settings/SkipTutorial", "skip").OnClick("Tutorial.OnSkip");
+        }
+        else if (step.Prev().IsSheet())
+        {
+            yield return PlainButton("Tutorial:Sheet/Back", "left").OnClick("Tutorial.OnShowFormerSheet");
+        }
+
+        yield return Spacer();
+        yield return (step.Following().IsSheet() ? PrimaryButton("Tutorial:Sheet/Next", "right") : PrimaryButton("Tutorial:Sheet/Start", "check"))
+            .OnClick("Tutorial.OnCloseStep");
+    }
+
+    private Element Point(string picture, int index) => Row(
+        picture.Contains('/') ? Icon(picture, 72) : Glyph(picture, 48).Tint(Theme.Navy).Width(72),
+        Body(Text($"{index + 1}")).Grow()).Gap(20).Pad(Theme.Gap, 0);
+
+    private string Text(string part) => $"Tutorial:{Name}/{part}";
+}
