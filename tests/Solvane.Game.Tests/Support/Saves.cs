@@ -17,6 +17,10 @@ public static class Saves
     public static string Timeless(byte[] save) =>
         Encoding.UTF8.GetString(Edited(save, json => json["GameTimeManager"]!.AsObject().Remove("offline_time")));
 
+    /// <summary>The node at a path of member names and indices, such as "ShipManager/Ships/0".</summary>
+    public static JsonNode At(this JsonNode json, string path) =>
+        path.Split('/').Aggregate(json, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!);
+
     public static string[] Backups(this TestGame game) => Directory.GetFiles(game.Host.DataFolder, "*.bak");
 
     /// <summary>Imports a file with these bytes the way the settings do.</summary>

@@ -27,7 +27,9 @@ public sealed partial class RouteManager
     {
         var ships = ShipManager.Instance.Ships;
         var assigned = ships.Where(ship => ship.Route == route).OrderBy(ship => ship.Name);
-        var assignable = ships.Where(ship => !ship.HasRoute && !ship.IsOnDiscovery).OrderBy(ship => ship.HasCargo).ThenBy(ship => ship.Name);
+        var assignable = ships.Where(ship => !ship.HasRoute && !ship.IsOnDiscovery)
+            .OrderBy(ship => ship.HasCargo)
+            .ThenBy(ship => ship.Name);
         node.UpdateList(assigned, UpdateRow, "AssignedShips").UpdateList(assignable, UpdateRow, "AssignableShips");
 
         void UpdateRow(LiveBindingEventTreeNode row, Ship ship) => ship.UpdateLiveBindingsForChoice(
@@ -51,7 +53,8 @@ public sealed partial class RouteManager
         {
             node.UpdateList(
                 IslandManager.Instance.Islands.Where(island => island.IsDiscovered),
-                (row, island) => island.UpdateLiveBindingsForIslandSelectionList(row.UpdateEvent(() => AddWaypoint(route, island), "OnSelect")),
+                (row, island) => island.UpdateLiveBindingsForIslandSelectionList(
+                    row.UpdateEvent(() => AddWaypoint(route, island), "OnSelect")),
                 "Islands");
         }
 

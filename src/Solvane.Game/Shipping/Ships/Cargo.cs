@@ -7,7 +7,9 @@ internal static class Cargo
     public static (EnumResource Resource, EnumUnit Unit) LoadKind(JsonElement json)
     {
         var (resource, unit) = (json.AsValueCast("Resource", EnumResource.None), json.AsValueCast("Unit", EnumUnit.None));
-        var isSound = resource == EnumResource.None ? !unit.IsEnemyUnit() : unit == EnumUnit.None && ResourceMethods.AllResources.Contains(resource);
+        var isSound = resource == EnumResource.None
+            ? !unit.IsEnemyUnit()
+            : unit == EnumUnit.None && ResourceMethods.AllResources.Contains(resource);
         SaveCheck.Require(isSound, "The save names cargo that no ship can carry.");
         return (resource, unit);
     }

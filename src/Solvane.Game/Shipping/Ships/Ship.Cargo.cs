@@ -21,7 +21,8 @@ public sealed partial class Ship
     private void Load(int maxAmount, Func<ShipSlot, bool> holdsCargo, Func<ShipSlot, int, int> load) =>
         Transfer(Transfer(maxAmount, holdsCargo, load), slot => slot.IsEmpty, load);
 
-    private void Unload(int maxAmount, Func<ShipSlot, bool> holdsCargo) => Transfer(maxAmount, holdsCargo, (slot, left) => slot.Unload(Island, left));
+    private void Unload(int maxAmount, Func<ShipSlot, bool> holdsCargo) =>
+        Transfer(maxAmount, holdsCargo, (slot, left) => slot.Unload(Island, left));
 
     /// <returns>What is left of the amount.</returns>
     private int Transfer(int left, Func<ShipSlot, bool> takesPart, Func<ShipSlot, int, int> move)

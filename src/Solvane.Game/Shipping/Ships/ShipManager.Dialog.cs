@@ -45,11 +45,14 @@ public sealed partial class ShipManager
         var routes = RouteManager.Instance.Routes;
         dialog.T("Tab").UpdateTabs(ShipTab, tab => ShipTab = tab, "OnClick");
         dialog.UpdateBool(routes.Count > 0, "RoutesAvailable")
-            .UpdateList(routes, (row, route) => row.UpdateObject(route).UpdateEvent(() => SelectedShip?.AssignToRoute(route), "OnSelect"), "Routes")
+            .UpdateList(routes, UpdateRouteRow, "Routes")
             .UpdateEvent(ship.UnassignFromRoute, "CurrentRoute", "OnSelect");
 
         void Unload(ShipSlot slot) => ship.InPort(() => slot.Unload(ship.Island, MaxBalanceToLoad));
     }
+
+    private void UpdateRouteRow(LiveBindingEventTreeNode row, Route route) =>
+        row.UpdateObject(route).UpdateEvent(() => SelectedShip?.AssignToRoute(route), "OnSelect");
 
     private void UpdateTravelTargets(LiveBindingEventTreeNode dialog, Ship ship) => dialog.UpdateList(
         IslandManager.Instance.Islands.Where(island => island.IsDiscovered),

@@ -60,7 +60,7 @@ public sealed partial class ShipManager : Singleton<ShipManager>, ILiveBindingOb
 
     public void OnPostDeleteRoute(Route route) => _ships.Where(ship => ship.Route == route).ForEach(ship => ship.UnassignFromRoute());
 
-    /// <summary>Drops all ships. Their queued events go with them, or they would trade on with the islands of a game that is gone.</summary>
+    /// <summary>Drops all ships with their queued events, which would otherwise trade on with the islands of a game that is gone.</summary>
     public void Reset()
     {
         _ships.ForEach(ship => ship.CancelExecution());

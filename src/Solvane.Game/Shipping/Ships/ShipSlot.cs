@@ -1,6 +1,6 @@
 namespace Solvane.Game.Shipping;
 
-/// <summary>One hold of a ship, for one good or one unit type at a time. Emptied, it remembers its last cargo but takes any other.</summary>
+/// <summary>One hold of a ship, for one good or one unit type at a time. Only the balance says whether it is empty.</summary>
 public sealed class ShipSlot(int cap) : IJsonSerializableObject, ILiveBindingObject
 {
     public EnumResource Resource { get; private set; }

@@ -58,7 +58,8 @@ public sealed class Shipyard : GameTimeComponent
         if (IsProducing)
         {
             SaveCheck.Require(BuildCost.All(cost => Buffers.InputResources.HasResource(cost.Resource)), "A yard cannot build its order.");
-            json.DeserializeCountDictionary<EnumResource>("DeliveredResources", out var saved, entry => ((EnumResource)entry.Key, entry.Value));
+            json.DeserializeCountDictionary<EnumResource>(
+                "DeliveredResources", out var saved, entry => ((EnumResource)entry.Key, entry.Value));
             BuildCost.ForEach(cost => _delivered[cost.Resource] = Math.Clamp(saved[cost.Resource], 0, cost.Amount));
             Indicate(EnumIndicator.ResourcesMissing, !IsWaitingForExecution);
         }

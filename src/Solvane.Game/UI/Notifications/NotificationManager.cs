@@ -23,7 +23,7 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
         _ => ChannelIdle,
     };
 
-    /// <summary>Makes a notification for a moment in UTC. One that is fired and forgotten goes to the system at once and is not kept.</summary>
+    /// <summary>Makes a notification for a moment in UTC. Fired and forgotten, it goes to the system at once and is not kept.</summary>
     public PendingNotification PrepareNotification(
         EnumNotificationChannel channel, string title, string text, DateTime FireTime, bool fireAndForget = false)
     {
@@ -99,5 +99,8 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
 
     private static void RegisterChannel(EnumNotificationChannel channel, NotificationImportance importance) =>
         App.Current.Host.Notifications.RegisterChannel(new NotificationChannel(
-            EnumNotificationChannelToChannelID(channel), Text($"{channel}/Channel/Name"), Text($"{channel}/Channel/Description"), importance));
+            EnumNotificationChannelToChannelID(channel),
+            Text($"{channel}/Channel/Name"),
+            Text($"{channel}/Channel/Description"),
+            importance));
 }

@@ -28,7 +28,8 @@ public sealed class PendingNotification : IJsonSerializableObject
     {
         if (!Sent)
         {
-            NotificationID = App.Current.Host.Notifications.Schedule(new Notification(ChannelID, Title, Text, SmallIcon: ChannelID, FireTime));
+            var notification = new Notification(ChannelID, Title, Text, SmallIcon: ChannelID, FireTime);
+            NotificationID = App.Current.Host.Notifications.Schedule(notification);
             Sent = true;
         }
     }

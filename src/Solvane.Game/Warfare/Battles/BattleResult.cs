@@ -26,7 +26,7 @@ public sealed partial class BattleResult : IJsonSerializableObject, ILiveBinding
         .UpdateBool(CarthographyLoot > 0, "CarthographyLoot")
         .UpdateInt(CarthographyLoot, "CarthographyLoot");
 
-    /// <summary>One page of the report. Page 0 is the outcome, and the pages after it go back through the stages, wrapping around.</summary>
+    /// <summary>One page of the report. Page 0 is the outcome, and those after it go back through the stages, wrapping around.</summary>
     public void UpdateLiveBindings(LiveBindingEventTreeNode node, int ShownPhaseIndex)
     {
         UpdateLiveBindings(node);
@@ -43,8 +43,8 @@ public sealed partial class BattleResult : IJsonSerializableObject, ILiveBinding
         UpdateSide(phase?.DefendingUnits.Where(stack => stack.IsAlive) ?? DefendingUnits, "DefendingUnits");
         UpdateSide(phase?.AttackingUnits.Where(stack => stack.IsAlive) ?? AttackingUnits, "AttackingUnits");
 
-        void UpdateSide(IEnumerable<BattleUnit> stacks, string path) =>
-            node.UpdateList(stacks.OrderBy(stack => stack.TargetPriority), (row, stack) => stack.UpdateLiveBindings(row, phase == null), path);
+        void UpdateSide(IEnumerable<BattleUnit> stacks, string path) => node.UpdateList(
+            stacks.OrderBy(stack => stack.TargetPriority), (row, stack) => stack.UpdateLiveBindings(row, phase == null), path);
     }
 
     public void WriteAsJson(Utf8JsonWriter writer)

@@ -86,7 +86,8 @@ public sealed class UnitStorage : IJsonSerializableObject, ILiveBindingObject
         SaveCheck.Require(_units.All(entry => entry.Key == entry.Value.Type), "A garrison lists units under another type.");
     }
 
-    public void UpdateLiveBindings(LiveBindingEventTreeNode node) => _unitList.ForEach(item => node.UpdateObject(item, item.Type.ToString()));
+    public void UpdateLiveBindings(LiveBindingEventTreeNode node) =>
+        _unitList.ForEach(item => node.UpdateObject(item, item.Type.ToString()));
 
     /// <summary>Writes the types as a list to pick from.</summary>
     public void UpdateLiveBindings(LiveBindingEventTreeNode node, Action<EnumUnit> onClick) =>

@@ -43,6 +43,6 @@ public sealed partial class IslandSearchManager
         return rising.OfType<UnitData>().Reverse();
     }
 
-    private void UpdateShipRow(LiveBindingEventTreeNode row, Ship ship) =>
-        ship.UpdateLiveBindingsForChoice(row.UpdateBool(ship.IsIdle, "IsAssignable"), () => SelectedShip = ship.IsIdle ? ship : SelectedShip);
+    private void UpdateShipRow(LiveBindingEventTreeNode row, Ship ship) => ship.UpdateLiveBindingsForChoice(
+        row.UpdateBool(ship.IsIdle, "IsAssignable"), () => SelectedShip = ship.IsIdle ? ship : SelectedShip);
 }

@@ -3,8 +3,8 @@ namespace Solvane.Game.World;
 public sealed partial class IslandSearchManager
 {
     /// <summary>A fertility or deposit type that the player can insist on, as it stands at one moment.</summary>
-    public sealed record IslandOption(string Text, bool IsSelectable, bool IsSelected, Sprite? Icon, int Cost, Action OnSelect, Action OnDeselect)
-        : ILiveBindingObject
+    public sealed record IslandOption(
+        string Text, bool IsSelectable, bool IsSelected, Sprite? Icon, int Cost, Action OnSelect, Action OnDeselect) : ILiveBindingObject
     {
         /// <summary>What is selected can always be given up.</summary>
         private bool CanToggle => IsSelected || (IsSelectable && Instance.CanSpent(Cost));

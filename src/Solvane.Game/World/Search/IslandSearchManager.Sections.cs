@@ -74,7 +74,8 @@ public sealed partial class IslandSearchManager
             var (name, icon, cost) = describe(kind);
             var isSelected = pool.Contains(kind);
             var chance = isSelected ? 1 : hasOpenPlace ? 1f / (kinds.Count - pool.Count) : 0;
-            return new($"{name} ({Helper.Percentage(chance)})", hasOpenPlace, isSelected, icon, cost, () => pool.Add(kind), () => pool.Remove(kind));
+            var text = $"{name} ({Helper.Percentage(chance)})";
+            return new(text, hasOpenPlace, isSelected, icon, cost, () => pool.Add(kind), () => pool.Remove(kind));
         }
     }
 
