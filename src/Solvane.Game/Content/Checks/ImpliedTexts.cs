@@ -11,6 +11,7 @@ internal static class ImpliedTexts
         .. Keys("Buildings", content.Entities.Select(entity => entity.Component<Upgrade>()?.UpgradeText).OfType<string>(), "{0}"),
         .. Keys("Ressources", Members<EnumResource>.All, "{0}"),
         .. Keys("Ships", Members<EnumShip>.All, Described),
+        .. Keys("Tutorial", Members<EnumTutorialStep>.All.Where(step => step.IsQuest()), "{0}"),
         .. Keys("Battle", Members<EnumUnit>.All, Described),
         .. Keys("Battle", content.AlliedUnits.Concat(content.EnemyUnits).SelectMany(unit => unit.Perks()), Described),
         .. Keys("Strings", Enum.GetValues<EnumTileType>(), "Tile{0}", "Tile{0}Description"),
