@@ -14,7 +14,19 @@ public static class MainScene
         // What the others use while they are created comes first.
         Add(new LiveBindingManager());
         Add(new TranslationManager { AvailableLanguages = content.Languages, LanguageTables = content.Tables });
-        var ui = Add(new UIManager { Overlay = Add(new Tilemap { SortingOrder = SortingOrders.Overlay }), SelectionTile = Mark("selection") });
+        var ui = Add(new UIManager
+        {
+            Overlay = Add(new Tilemap { SortingOrder = SortingOrders.Overlay }),
+            SelectionTile = Mark("selection"),
+
+            // Pure green, yellow and red would glare on grass.
+            SelectionSuccess = Color.FromRgb(0xd2ffc2),
+            SelectionOverbuild = Color.FromRgb(0xd2ffc2),
+            SelectionWarning = Color.FromRgb(0xffc93c),
+            SelectionStrongWarning = Color.FromRgb(0xf0603c),
+            SelectionDanger = Color.FromRgb(0xe8382c),
+            SelectionEnemy = Color.FromRgb(0xe8382c),
+        });
         scene.AddChild(ScreenTree.Build(ui));
         Add(new ErrorManager());
         MapScene.Assemble(scene.AddChild(new SceneObject(nameof(MapManager))));

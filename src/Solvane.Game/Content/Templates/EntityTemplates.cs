@@ -37,6 +37,7 @@ internal static class EntityTemplates
     {
         var spot = Showing("Spot", grown);
         Animations.AddSpot(spot);
+        spot.AddComponent(NaturalVariety.For(grown));
         spot.AddComponent(resource());
         return spot;
     });
