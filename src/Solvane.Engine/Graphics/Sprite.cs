@@ -22,11 +22,12 @@ public sealed class Sprite
     private Sprite(string name)
     {
         Name = name;
-        (_pivotAboveBottom, FootHeight) = name.Split('/')[0] switch
+        (_pivotAboveBottom, FootHeight, Detail) = name.Split('/')[0] switch
         {
-            "buildings" => (UnitsPerField / 2, -0.36f),
-            "spots" or "gather" or "decor" => (8, 0),
-            _ => (default(float?), 0f),
+            "buildings" => (UnitsPerField / 2, -0.36f, 1),
+            "spots" or "gather" => (8, 0, 2),
+            "decor" => (8, 0, 1),
+            _ => (default(float?), 0f, 1),
         };
     }
 
@@ -45,6 +46,9 @@ public sealed class Sprite
 
     /// <summary>How far above the pivot the thing meets the ground, in world units.</summary>
     internal float FootHeight { get; }
+
+    /// <summary>How many times finer than the screen it is rasterised for the map. What is always swaying stays sharp with 2.</summary>
+    internal int Detail { get; }
 
     private SKPicture Picture => field ??= Read();
 

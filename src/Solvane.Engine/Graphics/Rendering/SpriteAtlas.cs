@@ -24,7 +24,7 @@ internal sealed class SpriteAtlas(int pixelsPerUnit) : IDisposable
 
     private AtlasEntry Add(Sprite sprite)
     {
-        var size = Vector2.Max(Vector2.Round(sprite.Size * pixelsPerUnit / Sprite.UnitsPerField), Vector2.One);
+        var size = Vector2.Max(Vector2.Round(sprite.Size * sprite.Detail * pixelsPerUnit / Sprite.UnitsPerField), Vector2.One);
         var pivot = Vector2.Round(sprite.Pivot * size / sprite.Size);
         using var bitmap = sprite.Rasterise((int)size.X, (int)size.Y);
         var pieces = PaintedArea.Of(bitmap);

@@ -54,7 +54,7 @@ internal sealed class WorldPainter : IDisposable
         transform *= pose.About(sprite.FootHeight);
 
         // In the picture and on the canvas, y points down.
-        var toCanvas = new Matrix3x2(transform.M11, -transform.M12, -transform.M21, transform.M22, 0, 0) * _stretch;
+        var toCanvas = new Matrix3x2(transform.M11, -transform.M12, -transform.M21, transform.M22, 0, 0) * (_stretch / sprite.Detail);
         var shift = new Vector2(transform.M31, -transform.M32) * View.PixelsPerUnit;
         toCanvas.Translation = pivot + shift - Vector2.Transform(entry.Pivot, toCanvas);
         Add(entry, Uncut, toCanvas, tint with { A = tint.A * pose.Opacity });

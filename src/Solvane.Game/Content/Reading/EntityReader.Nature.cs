@@ -5,6 +5,9 @@ internal sealed partial class EntityReader
     /// <summary>Keeps plants and animals clear of a field's edges: the margins top, right, bottom and left.</summary>
     private static readonly Vector4 WidePadding = new(0.3f, 0.2f, 0.12f, 0.2f);
 
+    /// <summary>Keeps fish off the beach, which is drawn on the water's fields.</summary>
+    private static readonly Vector4 ShorePadding = new(0.6f, 0.4f, 0.28f, 0.4f);
+
     /// <summary>Naming the good of a role switches that role on.</summary>
     private ComponentMaker ReadHarvester(Fields fields)
     {
@@ -42,7 +45,7 @@ internal sealed partial class EntityReader
             GatherDepositType = deposit,
             HeightMustEqual = sameHeight,
             GatherDisplayPrefab = display,
-            GatherDisplayPaddingPercentage = WidePadding,
+            GatherDisplayPaddingPercentage = terrain == EnumTileType.Water ? ShorePadding : WidePadding,
             MaxGatherDisplays = displays,
         };
     }
