@@ -42,7 +42,10 @@ internal static class LineBreaker
         }
     }
 
-    /// <summary>A line ends after its last space or hyphen. A word that is too long for any line is divided before a consonant.</summary>
+    /// <summary>
+    /// A line ends after its last space or hyphen. A word that is too long for any line is divided at a soft hyphen, or failing that
+    /// before a consonant.
+    /// </summary>
     private static (int End, string Mark) FindBreak(string text, TextStyle style, float width)
     {
         var fitting = FittingLength(text, style, width);
@@ -53,6 +56,11 @@ internal static class LineBreaker
         }
 
         var longest = FittingLength(text, style, width - style.Measure("-"));
+        if (text.LastIndexOf(TextStyle.SoftHyphen, Math.Min(longest, text.Length - 1)) is > 0 and var joint)
+        {
+            return (joint + 1, "-");
+        }
+
         for (var end = Math.Min(longest, text.Length - ShortestSyllable); end >= ShortestSyllable; end--)
         {
             if (char.IsLetter(text[end]) && !IsVowel(text[end]) && text[end] != 'h' && IsVowel(text[end + 1]))

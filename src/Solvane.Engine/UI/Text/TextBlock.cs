@@ -17,7 +17,8 @@ internal sealed class TextBlock : IDisposable
     {
         (Text, Width) = (text, width);
         _style = LineBreaker.Shrink(text, style, width);
-        _lines = [.. LineBreaker.Break(text, _style, width).Select(line => (line, _style.Measure(line)))];
+        var lines = LineBreaker.Break(text, _style, width).Select(line => line.Replace($"{TextStyle.SoftHyphen}", ""));
+        _lines = [.. lines.Select(line => (line, _style.Measure(line)))];
         Height = Math.Max(style.LineHeight, _lines.Length * _style.LineHeight);
     }
 

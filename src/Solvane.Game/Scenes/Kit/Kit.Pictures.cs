@@ -62,6 +62,12 @@ public static partial class Kit
     public static Element AmountRow(string path) => WrapList(path, () => Stat(".Icon", Number(".Amount").Bold(), 56));
 
     private static Element Gauge(string path, Color? color, bool isUpright) => new Element(path)
-        .With(new Slider { HasHandle = false, IsUpright = isUpright, TrackColor = Theme.Line, FillColor = color ?? Theme.Go })
+        .With(new Slider
+        {
+            HasHandle = false,
+            IsUpright = isUpright,
+            TrackColor = isUpright ? Theme.Parchment : Theme.Line,
+            FillColor = color ?? Theme.Go,
+        })
         .With(new LiveBindingFloat { Identifier = path, ControlsSlider = true });
 }

@@ -6,6 +6,9 @@ public static partial class Kit
     private const float FrameBorder = 6;
     private const float WindowMargin = 30;
 
+    /// <summary>The parts reach this far into the frame, so that rounding to pixels never opens a seam between them.</summary>
+    private const float FrameOverlap = 1;
+
     /// <summary>The dialog that the UI manager opens for an identifier, titled by the key "Dialog/Title/" and its name.</summary>
     public static Element Dialog(EnumDialog identifier, params Element[] parts) => Window(
         Header(
@@ -23,7 +26,7 @@ public static partial class Kit
         var byName = parts.ToLookup(part => part.Name is nameof(Toolbar) or nameof(Footer) ? part.Name : "");
         var body = Scroll([.. byName[""]]).Gap(20).Pad(WindowMargin, Theme.WideGap).Grow();
         return Lines([header, .. byName[nameof(Toolbar)], body, .. byName[nameof(Footer)]])
-            .Named("Window").Pad(FrameBorder).MaxWidth(Theme.WindowWidth).At(Align.Stretch, Align.Center)
+            .Named("Window").Pad(FrameBorder - FrameOverlap).MaxWidth(Theme.WindowWidth).At(Align.Stretch, Align.Center)
             .Shaped(Theme.Parchment, new PanelShape(Theme.WindowRadius, FrameBorder, Theme.Wood, Shadow: 10));
     }
 
@@ -61,7 +64,7 @@ public static partial class Kit
     public static Element SafeArea(params Element[] children) => Stack(children).Named("SafeArea").Pad(20, 24).With(new SafeAreaPadding());
 
     private static Element Medallion(string picture) =>
-        Stack(Icon(picture, 62).At(Align.Center, Align.Center)).Size(84).Shaped(Theme.Parchment, new PanelShape(42));
+        Stack(Icon(picture, 68).At(Align.Center, Align.Center)).Size(90).Shaped(Theme.Parchment, new PanelShape(45));
 
     public static string DialogSymbol(EnumDialog identifier) => "symbols/" + identifier switch
     {

@@ -29,7 +29,7 @@ public static class Theme
 
     public static Color Ink { get; } = Color.FromRgb(0x3b2a20);
 
-    public static Color QuietInk { get; } = Color.FromRgb(0x6f5b46);
+    public static Color QuietInk { get; } = Color.FromRgb(0x5e4a36);
 
     public static Color Navy { get; } = Color.FromRgb(0x2c5670);
 

@@ -26,7 +26,7 @@ internal sealed partial class ProductionPanel
             var slot = Production.T("SpecialCenter").Item(i);
             if (slot.IfUpdateBool(i < emitter.EmittedFlags.Count))
             {
-                Fill(slot, Icons.FieldFlagToIcon(emitter.EmittedFlags[i]), Text($"FieldFlag/{emitter.EmittedFlags[i]}"), HousesInRange(emitter));
+                Fill(slot, Icons.FieldFlagToIcon(emitter.EmittedFlags[i]), HousesInRange(emitter));
             }
         }
     }

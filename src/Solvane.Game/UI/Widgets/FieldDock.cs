@@ -13,8 +13,9 @@ public sealed class FieldDock : Widget
     private const float HudHeight = 120;
     private const float ButtonsHeight = 188;
 
-    /// <summary>The strip in the middle of the window that is covered from neither side.</summary>
+    /// <summary>The strip in the middle of the window that has room for the field whichever side is taken.</summary>
     private const float ClearStrip = 240;
+    private const float Clearance = 8;
 
     private bool _isOnFarSide;
 
@@ -40,24 +41,26 @@ public sealed class FieldDock : Widget
         canvas.UpdateLayout();
         var size = room.Padding.Inside(room.Frame.Size).Size;
         var isWide = size.X >= (2 * CornerWidth) + ClearStrip;
+        var spot = ChosenField() is { } field ? OnCanvas(field, canvas) : default;
 
         // Changing sides under a dragging pointer would end the drag.
-        if (ChosenField() is { } field && !InputManager.Instance.PreventClick && OnCanvas(field, canvas) is var spot
-            && spot.Overlaps(Element.CanvasRect))
+        if (spot.Overlaps(Element.CanvasRect) && !InputManager.Instance.PreventClick)
         {
             _isOnFarSide = isWide ? spot.Center.X < room.CanvasRect.Center.X : spot.Center.Y > room.CanvasRect.Center.Y;
         }
 
-        Dock(size, isWide);
+        var free = _isOnFarSide ? spot.Y - room.Padding.Top : room.Padding.Top + size.Y - spot.Max.Y;
+        Dock(size, isWide, depth: isWide ? size.Y : Math.Max(free - Clearance, (size.Y - ClearStrip) / 2));
     }
 
-    private void Dock(Vector2 room, bool isWide)
+    /// <summary>The depth is how far from its edge of the window the element may reach before it has to scroll.</summary>
+    private void Dock(Vector2 room, bool isWide, float depth)
     {
         var lift = SparesButtons && room.X < (2 * CornerWidth) + FullWidth ? ButtonsHeight : 0;
         var isAtTop = _isOnFarSide && !isWide;
         var margin = isAtTop ? HudHeight : lift;
         Element.Width = isWide ? CornerWidth : Math.Min(room.X, FullWidth);
-        Element.MaxSize = Element.MaxSize with { Y = (isWide ? room.Y - HudHeight : (room.Y - ClearStrip) / 2) - margin };
+        Element.MaxSize = Element.MaxSize with { Y = Math.Min(depth - margin, room.Y - HudHeight - lift) };
         Element.AlignX = !isWide ? Align.Center : _isOnFarSide ? Align.End : Align.Start;
         Element.AlignY = isAtTop ? Align.Start : Align.End;
         Element.Offset = new Vector2(0, isAtTop ? margin : -margin);

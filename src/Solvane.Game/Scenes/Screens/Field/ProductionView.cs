@@ -16,7 +16,7 @@ public static class ProductionView
             [Special().Under(".Input.Special"), Buffer(".Input.0"), Buffer(".Input.1"), Buffer(".Input.2")],
             Timer(Label(".Value").Bold().Tint(Theme.Navy).Centered().ShownBy(".HasValue")).ShownBy(".HasProgress"),
             [Special().Under(".Output.Special"), Buffer(".Output.0"), Buffer(".Output.1")]),
-        Row(Service(".SpecialCenter.0"), Service(".SpecialCenter.1")).ShownBy(".HasSpecialCenter")).Under(".Production");
+        Column(Service(".SpecialCenter.0"), Service(".SpecialCenter.1")).ShownBy(".HasSpecialCenter")).Under(".Production");
 
     private static Element Training() => Flow(
         [Slot().Under(".InputUnit"), Slot().Under(".InputWeapon"), Slot().Under(".InputCoins")],
@@ -39,7 +39,8 @@ public static class ProductionView
     private static Element Buffer(string path) => Slot(Ratio()).OnClick(".OnClick").ShownBy(".").Under(path);
 
     private static Element Service(string path) =>
-        Slot(Note("FieldPanel/Slot/HousesInRange")).Grow().ShownBy(".").Under(path);
+        Card(Row(Icon(".Icon", 60), Body("FieldPanel/Slot/HousesInRange").Grow(), Title(".FillString"))).Pad(Theme.Gap, 12)
+            .ShownBy(".").Under(path);
 
     /// <summary>How many of the good go into, or come out of, one round of work.</summary>
     private static Element Ratio() => Row(Literal("×").FontSize(26).Tint(Theme.Navy), Number(".Ratio").FontSize(26).Bold().Tint(Theme.Navy))
