@@ -102,7 +102,8 @@ public sealed class ShipTests : IDisposable
 
         IslandManager.Instance.SellIsland(sold);
 
-        Assert.Equal([(_home, 60), (_home, 7200), (_away, 0)], new[] { _ship, lying, justAssigned }.Select(s => (s.Island, (int)s.ArrivesIn)));
+        Ship[] moved = [_ship, lying, justAssigned];
+        Assert.Equal([(_home, 60), (_home, 7200), (_away, 0)], moved.Select(ship => (ship.Island, (int)ship.ArrivesIn)));
         Assert.False(leaving.CanMoveReverse);
         Assert.Same(_home, Assert.Single(route.Waypoints).Island);
         _game.Restart(TimeSpan.FromHours(9));

@@ -5,7 +5,8 @@ public static class Sieges
 {
     public static List<EnemyCamp> Camps(this Island island) => [.. island.SceneObject.GetComponentsInChildren<EnemyCamp>()];
 
-    public static EnemyCamp WeakestCamp(this Island island) => island.Camps().Where(camp => !camp.HasBoss).MinBy(camp => camp.Units.Sum(s => s.Count))!;
+    public static EnemyCamp WeakestCamp(this Island island) =>
+        island.Camps().Where(camp => !camp.HasBoss).MinBy(camp => camp.Units.Sum(stack => stack.Count))!;
 
     /// <summary>Opens the preparation and assigns units that are added to the garrison for the purpose.</summary>
     public static void Prepare(this TestGame game, EnemyCamp camp, EnumUnit unit, int count)

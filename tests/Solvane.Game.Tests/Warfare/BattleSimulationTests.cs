@@ -37,7 +37,8 @@ public sealed class BattleSimulationTests : IDisposable
     [InlineData(Cavalry, 1, 1, 1, true, 1, 1, 0)] // Flankers kill the weak one before it can strike.
     [InlineData(Knight, 5, 1, 0, false, 0, 0, 0)] // Nobody can deal damage.
     [InlineData(Militia, 1, 0, 0, true, 0, 0, 0)] // An empty camp.
-    public void A_fight_ends_by_the_rules(EnumUnit type, int count, int knights, int rabble, bool wins, int knightsLost, int rabbleLost, int lost)
+    public void A_fight_ends_by_the_rules(
+        EnumUnit type, int count, int knights, int rabble, bool wins, int knightsLost, int rabbleLost, int lost)
     {
         var battle = new BattleResult();
         battle.AttackingUnits.Add(new() { Type = type, UnitCount = count });
@@ -46,7 +47,8 @@ public sealed class BattleSimulationTests : IDisposable
         battle.ExecuteBattle();
 
         Assert.Equal(wins, battle.HasWon);
-        Assert.Equal([rabbleLost, knightsLost, lost], battle.DefendingUnits.Concat(battle.AttackingUnits).Select(stack => stack.UnitLostCount));
+        Assert.Equal([rabbleLost, knightsLost], battle.DefendingUnits.Select(stack => stack.UnitLostCount));
+        Assert.Equal(lost, battle.AttackingUnits[0].UnitLostCount);
         Assert.Equal(3 * (knightsLost + rabbleLost), battle.CarthographyLoot);
         Assert.All(battle.Phases, phase => Assert.Contains(phase.AttackingUnits.Concat(phase.DefendingUnits), stack => stack.WasAttacked));
     }

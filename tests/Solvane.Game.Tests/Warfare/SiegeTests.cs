@@ -53,7 +53,8 @@ public sealed class SiegeTests : IDisposable
         _game.RestartWithoutSaving();
 
         Assert.True(killed > 0);
-        Assert.Equal((before - killed, false, 0), (BossCamp.Units.Sum(stack => stack.Count), BossCamp.IsUnderSiege, _game.Island.UnitCount));
+        Assert.Equal(before - killed, BossCamp.Units.Sum(stack => stack.Count));
+        Assert.Equal((false, 0), (BossCamp.IsUnderSiege, _game.Island.UnitCount));
     }
 
     [Theory]

@@ -2,8 +2,6 @@ namespace Solvane.Game.World;
 
 public sealed partial class IslandSearchManager
 {
-    private const int SmallestSizeWithSecondBoss = 18;
-
     public void UpdateLiveBindings(LiveBindingEventTreeNode node)
     {
         if (Settings == null)
@@ -37,7 +35,7 @@ public sealed partial class IslandSearchManager
         UnitData?[] rising =
         [
             .. garrison.EnemyUnits.Where(unit => unit.CanBeOnIsland(size)).OrderBy(unit => unit.CampCost),
-            size >= SmallestSizeWithSecondBoss ? garrison.BossForIsland(Math.Min(size - 4, 22)) : null,
+            MapGenerator.MidBossSize(size) is { } midBossSize ? garrison.BossForIsland(midBossSize) : null,
             garrison.BossForIsland(size),
         ];
         return rising.OfType<UnitData>().Reverse();
