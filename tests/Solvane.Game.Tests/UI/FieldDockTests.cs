@@ -1,0 +1,40 @@
+namespace Solvane.Game.Tests.UI;
+
+/// <summary>The field panel and the build bar never hide the field that they are about.</summary>
+public class FieldDockTests
+{
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(800, 800)]
+    [InlineData(540, 1110)]
+    public void The_chosen_field_stays_in_view_wherever_it_lies(int width, int height)
+    {
+        using var game = TestGame.OnMeadow(30);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
+        game.Frames(3);
+        var canvas = UIManager.Instance.Canvas.GetComponent<Canvas>()!;
+        var screen = new Rect(0, 0, width, height);
+        var inView = game.Island.Grid.Values.Where(field => screen.Contains(game.ScreenPoint(field)) && !IsCovered(field)).ToList();
+        Assert.NotEmpty(inView);
+
+        foreach (var field in inView)
+        {
+            // The barracks have the tallest panel.
+            game.Place("CrossbowRange", field.Coordinate.X, field.Coordinate.Y);
+            UIManager.Instance.OpenFieldMenu(field);
+            AssertInView(field);
+            ConstructionManager.Instance.BeginConstruction(TestGame.Content.Entity("CrossbowRange"), field);
+            AssertInView(field);
+            ConstructionManager.Instance.EndConstruction();
+        }
+
+        bool IsCovered(GridField field) => canvas.Raycast(game.ScreenPoint(field));
+
+        void AssertInView(GridField field)
+        {
+            game.Frames(5);
+            Assert.False(IsCovered(field), $"The field at {game.ScreenPoint(field)} is covered.");
+        }
+    }
+}
