@@ -27,8 +27,6 @@ public sealed partial class Tilemap : WorldLayer
     /// <summary>How the cell is drawn; an empty cell has no sprite.</summary>
     public TileData GetTileData(Vector2Int cell) => _cells[cell]?.Data ?? new TileData();
 
-    public Color GetColor(Vector2Int cell) => GetTileData(cell).Color;
-
     public void SetTile(Vector2Int cell, Tile? tile)
     {
         var previous = GetTile(cell);
