@@ -6,8 +6,8 @@ public static partial class Kit
     private const float FrameBorder = 6;
     private const float WindowMargin = 30;
 
-    /// <summary>The parts reach this far into the frame, so that rounding to pixels never opens a seam between them.</summary>
-    private const float FrameOverlap = 1;
+    /// <summary>The parts reach this far under the frame, so that rounding to pixels never opens a seam between them.</summary>
+    private const float FrameOverlap = 2;
 
     /// <summary>The dialog that the UI manager opens for an identifier, titled by the key "Dialog/Title/" and its name.</summary>
     public static Element Dialog(EnumDialog identifier, params Element[] parts) => Window(
@@ -25,7 +25,9 @@ public static partial class Kit
     {
         var byName = parts.ToLookup(part => part.Name is nameof(Toolbar) or nameof(Footer) ? part.Name : "");
         var body = Scroll([.. byName[""]]).Gap(20).Pad(WindowMargin, Theme.WideGap).Grow();
-        return Lines([header, .. byName[nameof(Toolbar)], body, .. byName[nameof(Footer)]])
+        var frame = Stack().Shaped(Color.Clear, new PanelShape(Theme.WindowRadius, FrameBorder, Theme.Wood))
+            .Floating(Align.Stretch, Align.Stretch);
+        return Lines([header, .. byName[nameof(Toolbar)], body, .. byName[nameof(Footer)], frame])
             .Named("Window").Pad(FrameBorder - FrameOverlap).MaxWidth(Theme.WindowWidth).At(Align.Stretch, Align.Center)
             .Shaped(Theme.Parchment, new PanelShape(Theme.WindowRadius, FrameBorder, Theme.Wood, Shadow: 10));
     }

@@ -50,5 +50,5 @@ public static class FieldPanel
 
     /// <summary>The price of the next stage beside the button that pays it.</summary>
     internal static Element UpgradeOffer(string text) =>
-        Row(CostRow(".Cost").Grow(), PrimaryButton(text, "upgrade").OnClick(".OnUpgrade").EnabledBy(".CanUpgrade"));
+        Row(CostRow(".Cost").Grow(), PrimaryButton(text, "upgrade").MinWidth(0).OnClick(".OnUpgrade").EnabledBy(".CanUpgrade"));
 }
