@@ -82,5 +82,6 @@ public class PlayingTests
         .OrderBy(field => Vector2.Distance(field.Position, twin.App.Camera.Position.xy()))
         .First();
 
-    private static IEnumerable<Resource> TreesOn(GridField field) => field.GetComponents<ResourceField>().SelectMany(trees => trees.ResourceSpots);
+    private static IEnumerable<Resource> TreesOn(GridField field) =>
+        field.GetComponents<ResourceField>().SelectMany(trees => trees.ResourceSpots);
 }

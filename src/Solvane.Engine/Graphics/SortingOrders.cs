@@ -11,11 +11,11 @@ public static class SortingOrders
     /// <summary>What lies flat on the ground, above all terrain.</summary>
     public const int Ground = -20;
 
-    /// <summary>Marks on the ground.</summary>
-    public const int Overlay = -10;
-
     /// <summary>Everything that stands upright.</summary>
     public const int Standing = 0;
+
+    /// <summary>Marks on fields. A building fills its field, and would hide a mark that lay under it.</summary>
+    public const int Overlay = 5;
 
     /// <summary>What floats above the things it speaks of.</summary>
     public const int Floating = 10;

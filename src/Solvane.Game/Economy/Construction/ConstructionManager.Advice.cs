@@ -35,5 +35,6 @@ public sealed partial class ConstructionManager
         node.UpdateString(_selectedFields.Count > 1 ? $"{Text(key)} ({_selectedFields.Count})" : Text(key), "ConfirmText");
 
     private bool ReplacesBuilding(GameEntityData building) =>
-        (building.IsOversized ? _selectedFields.SelectMany(Footprint) : _selectedFields).Any(field => field.Object is { Prefab.IsBuilding: true });
+        (building.IsOversized ? _selectedFields.SelectMany(Footprint) : _selectedFields)
+            .Any(field => field.Object is { Prefab.IsBuilding: true });
 }

@@ -50,9 +50,6 @@ public static partial class Kit
     /// <summary>A card with a picture above whatever is said about it.</summary>
     public static Element Tile(string picture, float size, params Element[] below) => Card([Icon(picture, size), .. below]).Pad(10, 12);
 
-    /// <summary>A stored good as a list item: its icon, its balance and how full its store is.</summary>
-    public static Element GoodTile() => Tile(".Icon", 72, Number(".Balance").Centered(), Bar(".FillProgress"));
-
     /// <summary>A list of priced goods in a line. What cannot be paid is red and marked with the amount that is missing.</summary>
     public static Element CostRow(string path) => WrapList(path, () => Row(
         Stat(".Icon", Number(".Amount").Bold().LackingUnless(".CanPay"), 56),

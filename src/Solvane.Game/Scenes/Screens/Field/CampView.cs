@@ -22,5 +22,6 @@ public static class CampView
         WrapList(".Units", () => Troop(Number(".Count").HiddenBy(".IsBoss"), Label(".Text").ShownBy(".IsBoss"))));
 
     private static Element Troop(params Element[] amounts) =>
-        Card(Row(Icon(".Icon", 68), Lines([Note(".Name"), .. amounts.Select(amount => amount.Bold())])).Gap(Theme.SmallGap)).Pad(10, 6, 16, 6);
+        Card(Row(Icon(".Icon", 68), Lines([Note(".Name"), .. amounts.Select(amount => amount.Bold())])).Gap(Theme.SmallGap))
+            .Pad(10, 6, 16, 6);
 }

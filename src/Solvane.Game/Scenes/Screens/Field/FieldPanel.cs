@@ -21,7 +21,8 @@ public static class FieldPanel
             Footer(
                 Row(
                     PlainButton("FieldPanel/Pause", "pause").Grow().OnClick(".OnPause").HiddenBy(".IsPaused"),
-                    PrimaryButton("FieldPanel/Resume", "play").Grow().OnClick(".OnPause").ShownBy(".IsPaused")).Grow().ShownBy(".CanBePaused"),
+                    PrimaryButton("FieldPanel/Resume", "play").Grow().OnClick(".OnPause").ShownBy(".IsPaused"))
+                    .Grow().ShownBy(".CanBePaused"),
                 PlainButton("FieldPanel/BuildMore", "pipette").Grow().OnClick(".OnPipette").ShownBy(".CanBePipetted")))
         .With(new FieldDock { ChosenField = () => ui.SelectedField, Reach = 1.5f, SparesButtons = true })
         .Under("Selection"));

@@ -43,6 +43,7 @@ public static class ProductionView
             .ShownBy(".").Under(path);
 
     /// <summary>How many of the good go into, or come out of, one round of work.</summary>
-    private static Element Ratio() => Row(Literal("×").FontSize(26).Tint(Theme.Navy), Number(".Ratio").FontSize(26).Bold().Tint(Theme.Navy))
-        .Gap(0).Pad(8, 0).Shaped(Theme.Sand, new PanelShape(12)).ShownBy(".Ratio");
+    private static Element Ratio() =>
+        Row(Literal("×").FontSize(26).Tint(Theme.Navy), Number(".Ratio").FontSize(26).Bold().Tint(Theme.Navy))
+            .Gap(0).Pad(8, 0).Shaped(Theme.Sand, new PanelShape(12)).ShownBy(".Ratio");
 }
