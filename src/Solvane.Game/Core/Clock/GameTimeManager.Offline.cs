@@ -93,7 +93,7 @@ public sealed partial class GameTimeManager
         var last = first + remainingOfflineTicks;
         for (var budget = maxProcessedEvents ?? long.MaxValue; budget > 0; budget--)
         {
-            if (TakeEventDueBy(last) is not { } due)
+            if (WaitingEvents.TakeDueBy(last) is not { } due)
             {
                 CurrentTick = last;
                 break;

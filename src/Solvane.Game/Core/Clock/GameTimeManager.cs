@@ -78,23 +78,9 @@ public sealed partial class GameTimeManager : Singleton<GameTimeManager>, IJsonS
     private void ProcessOnlineTick()
     {
         CurrentTick++;
-        while (TakeEventDueBy(CurrentTick) is { } due)
+        while (WaitingEvents.TakeDueBy(CurrentTick) is { } due)
         {
             due.Callback();
         }
-    }
-
-    private GameTimeEvent? TakeEventDueBy(int tick)
-    {
-        while (WaitingEvents.TryPeek(out var front) && (!front.IsActive || front.TriggersAtTick <= tick))
-        {
-            WaitingEvents.RemoveFront();
-            if (front.IsActive)
-            {
-                return front;
-            }
-        }
-
-        return null;
     }
 }

@@ -1,99 +1,75 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Solvane.Game.Core;
 
-/// <summary>A heap of events, ordered by tick and among equal ticks by when they were first queued.</summary>
+/// <summary>The waiting events, ordered by tick and among equal ticks by when they were first queued.</summary>
 internal sealed class GameTimeQueue
 {
-    private Entry[] _heap = new Entry[256];
-    private int _count;
+    // Nine events in ten are queued for a second later, and so arrive in order. They wait in a plain line and skip the heap.
+    private readonly Queue<(GameTimeEvent Event, Turn Turn)> _line = new();
+    private readonly PriorityQueue<GameTimeEvent, Turn> _heap = new();
     private long _insertions;
+    private int _lastTickInLine;
 
     public void Enqueue(GameTimeEvent timeEvent)
     {
-        if (_count == _heap.Length)
+        (timeEvent.Insertion, timeEvent.IsQueued) = (_insertions++, true);
+        var turn = new Turn(timeEvent.TriggersAtTick, timeEvent.Insertion);
+        if (turn.Tick == GameTimeManager.CurrentTick + GameTimeManager.TICKS_PER_SECOND && (_line.Count == 0 || turn.Tick >= _lastTickInLine))
         {
-            Array.Resize(ref _heap, _count * 2);
+            _line.Enqueue((timeEvent, turn));
+            _lastTickInLine = turn.Tick;
         }
-
-        MoveUp(_count++, new Entry(timeEvent.TriggersAtTick, _insertions++, timeEvent));
-    }
-
-    public bool TryPeek([NotNullWhen(true)] out GameTimeEvent? front) => (front = _count > 0 ? _heap[0].Event : null) != null;
-
-    public void RemoveFront()
-    {
-        _heap[0].Event.QueuePosition = GameTimeEvent.NotQueued;
-        var last = _heap[--_count];
-        _heap[_count] = default;
-        if (_count > 0)
+        else
         {
-            MoveDown(0, last);
+            _heap.Enqueue(timeEvent, turn);
         }
     }
 
-    /// <summary>Moves an event to another tick. It keeps its place in the order of insertion.</summary>
+    /// <summary>Moves an event to another tick. It keeps its place in the order of insertion; its old turn lapses when it comes up.</summary>
     public void Rekey(GameTimeEvent timeEvent, int tick)
     {
-        var position = timeEvent.QueuePosition;
-        if (position == GameTimeEvent.NotQueued)
+        if (!timeEvent.IsQueued)
         {
             throw new InvalidOperationException("The event is no longer queued.");
         }
 
-        var entry = _heap[position] with { Tick = tick };
-        if (tick < timeEvent.TriggersAtTick)
+        if (tick != timeEvent.TriggersAtTick)
         {
-            MoveUp(position, entry);
+            timeEvent.TriggersAtTick = tick;
+            _heap.Enqueue(timeEvent, new Turn(tick, timeEvent.Insertion));
         }
-        else
-        {
-            MoveDown(position, entry);
-        }
-
-        timeEvent.TriggersAtTick = tick;
     }
 
-    private void MoveUp(int position, Entry entry)
+    /// <summary>Removes the first active event, unless it is due after that tick.</summary>
+    public GameTimeEvent? TakeDueBy(int tick)
     {
-        while (position > 0 && (position - 1) / 2 is var parent && entry.IsBefore(_heap[parent]))
+        while (TakeTurnDueBy(tick) is ({ } timeEvent, var turn))
         {
-            Put(position, _heap[parent]);
-            position = parent;
-        }
-
-        Put(position, entry);
-    }
-
-    private void MoveDown(int position, Entry entry)
-    {
-        for (var child = (2 * position) + 1; child < _count; child = (2 * position) + 1)
-        {
-            if (child + 1 < _count && _heap[child + 1].IsBefore(_heap[child]))
+            if (timeEvent.IsQueued && timeEvent.TriggersAtTick == turn.Tick)
             {
-                child++;
+                timeEvent.IsQueued = false;
+                if (timeEvent.IsActive)
+                {
+                    return timeEvent;
+                }
             }
-
-            if (entry.IsBefore(_heap[child]))
-            {
-                break;
-            }
-
-            Put(position, _heap[child]);
-            position = child;
         }
 
-        Put(position, entry);
+        return null;
     }
 
-    private void Put(int position, Entry entry)
+    private (GameTimeEvent? Event, Turn Turn) TakeTurnDueBy(int tick)
     {
-        _heap[position] = entry;
-        entry.Event.QueuePosition = position;
+        var hasHeap = _heap.TryPeek(out _, out var inHeap);
+        if (_line.TryPeek(out var inLine) && (!hasHeap || inLine.Turn.CompareTo(inHeap) < 0))
+        {
+            return inLine.Turn.Tick <= tick ? _line.Dequeue() : default;
+        }
+
+        return hasHeap && inHeap.Tick <= tick ? (_heap.Dequeue(), inHeap) : default;
     }
 
-    private readonly record struct Entry(int Tick, long Insertion, GameTimeEvent Event)
+    private readonly record struct Turn(int Tick, long Insertion) : IComparable<Turn>
     {
-        public bool IsBefore(in Entry other) => Tick < other.Tick || (Tick == other.Tick && Insertion < other.Insertion);
+        public int CompareTo(Turn other) => Tick != other.Tick ? Tick.CompareTo(other.Tick) : Insertion.CompareTo(other.Insertion);
     }
 }

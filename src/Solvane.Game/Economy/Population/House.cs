@@ -10,7 +10,9 @@ public sealed class House : GameComponent
     private static readonly Rational GrowthStep = new(1, 10);
     private static readonly Rational ShrinkStep = new(1, 60);
 
-    private Rational _CurrentPopulation = FewestPeople;
+    private Tally _CurrentPopulation = new(FewestPeople);
+    private Satisfaction _basic;
+    private Satisfaction _luxury;
 
     public GameEntityData? UpgradesTo { get; init; }
 
@@ -19,12 +21,12 @@ public sealed class House : GameComponent
     /// <summary>Whether people last moved in or out; none when nobody moved.</summary>
     public bool? IsGrowing { get; private set; }
 
-    public Rational LastBasicNeedsSatisfaction { get; private set; }
+    public Rational LastBasicNeedsSatisfaction => _basic.Value;
 
-    public Rational LastLuxuryNeedsSatisfaction { get; private set; }
+    public Rational LastLuxuryNeedsSatisfaction => _luxury.Value;
 
     /// <summary>Whole people.</summary>
-    public int CurrentPopulation => _CurrentPopulation.Trunc();
+    public int CurrentPopulation { get; private set; } = FewestPeople;
 
     public int MaxPopulation => Data.PopulationPerHouse;
 
@@ -44,10 +46,21 @@ public sealed class House : GameComponent
         }
     }
 
-    public bool EffectedBy(EnumFieldFlag flag) => Field != null && (Field.ActiveEffects & flag) != 0;
+    private EnumFieldFlag Services => Field?.ActiveEffects ?? EnumFieldFlag.None;
+
+    public bool EffectedBy(EnumFieldFlag flag) => (Services & flag) != 0;
 
     /// <summary>The share of the set's services that reach the house.</summary>
-    public Rational EffectSatisfaction(PopulationWantsData needs) => new(needs.Effects.CountF(effect => EffectedBy(effect.Flag)), needs.Effects.Count);
+    public Rational EffectSatisfaction(PopulationWantsData needs)
+    {
+        var served = 0;
+        for (var i = 0; i < needs.Effects.Count; i++)
+        {
+            served += EffectedBy(needs.Effects[i].Flag) ? 1 : 0;
+        }
+
+        return new Rational(served, needs.Effects.Count);
+    }
 
     /// <summary>Blends goods and services. The services weigh as much as the denominator of their reduced share.</summary>
     public Rational NeedsSatisfaction(PopulationWantsData needs, Rational resourceSatisfaction, int consumedResourceCount)
@@ -58,14 +71,16 @@ public sealed class House : GameComponent
         }
 
         var services = EffectSatisfaction(needs);
-        return ((resourceSatisfaction * consumedResourceCount) + services.Numerator) / (consumedResourceCount + (int)services.Denominator);
+        return new Rational(
+            (resourceSatisfaction.Numerator * consumedResourceCount) + (services.Numerator * resourceSatisfaction.Denominator),
+            (consumedResourceCount + services.Denominator) * resourceSatisfaction.Denominator);
     }
 
     public Rational BasicNeedsSatisfaction(Rational resourceSatisfaction, int consumedResourceCount) =>
-        LastBasicNeedsSatisfaction = NeedsSatisfaction(Data.BasicNeeds, resourceSatisfaction, consumedResourceCount);
+        Update(ref _basic, Data.BasicNeeds, resourceSatisfaction, consumedResourceCount);
 
     public Rational LuxuryNeedsSatisfaction(Rational resourceSatisfaction, int consumedResourceCount) =>
-        LastLuxuryNeedsSatisfaction = NeedsSatisfaction(Data.LuxuryNeeds, resourceSatisfaction, consumedResourceCount);
+        Update(ref _luxury, Data.LuxuryNeeds, resourceSatisfaction, consumedResourceCount);
 
     /// <summary>Brings both remembered satisfactions up to date.</summary>
     public void RefreshSatisfaction()
@@ -83,15 +98,17 @@ public sealed class House : GameComponent
     /// <summary>One step towards that share of a full house. A step may overshoot; the next ones come back.</summary>
     public void Grow(Rational percentage)
     {
-        var target = (MaxPopulation * percentage).Max(FewestPeople);
-        IsGrowing = _CurrentPopulation == target ? null : _CurrentPopulation < target;
+        // The target is that share, but never fewer than the fewest people.
+        var order = Math.Min(_CurrentPopulation.CompareTo(percentage, times: MaxPopulation), _CurrentPopulation.CompareTo(FewestPeople));
+        IsGrowing = order == 0 ? null : order < 0;
         if (IsGrowing is not { } isGrowing)
         {
             return;
         }
 
         var before = CurrentPopulation;
-        _CurrentPopulation = isGrowing ? _CurrentPopulation + GrowthStep : _CurrentPopulation - ShrinkStep;
+        _CurrentPopulation.Add(isGrowing ? GrowthStep : ShrinkStep, times: isGrowing ? 1 : -1);
+        CountPeople();
         if (CurrentPopulation > before)
         {
             PopulationManager.PopulationIncreased();
@@ -108,7 +125,7 @@ public sealed class House : GameComponent
         var field = OwnField;
         GlobalResourceManager.Instance.Pay(UpgradesTo.Cost);
         field.Clear();
-        field.Island.Build(field, UpgradesTo)?.Instance.GetComponent<House>()?._CurrentPopulation = _CurrentPopulation;
+        field.Island.Build(field, UpgradesTo)?.Instance.GetComponent<House>()?.SetPopulation(_CurrentPopulation.Value);
     }
 
     public override void ReadyInGrid(GridField field)
@@ -124,8 +141,36 @@ public sealed class House : GameComponent
         base.RemoveFromGrid(field);
     }
 
-    public override void WriteAsJson(Utf8JsonWriter writer) => writer.WritePropertyNameAndValue("CurrentPopulation", _CurrentPopulation);
+    public override void WriteAsJson(Utf8JsonWriter writer) => writer.WritePropertyNameAndValue("CurrentPopulation", _CurrentPopulation.Value);
 
     public override void LoadFromJson(JsonElement json) =>
-        _CurrentPopulation = json.Member("CurrentPopulation").AsRational().Max(FewestPeople).Min(MaxPopulation);
+        SetPopulation(json.Member("CurrentPopulation").AsRational().Max(FewestPeople).Min(MaxPopulation));
+
+    private void SetPopulation(Rational people)
+    {
+        _CurrentPopulation = new Tally(people);
+        CountPeople();
+    }
+
+    private void CountPeople()
+    {
+        if (_CurrentPopulation.Trunc() is var people && people != CurrentPopulation)
+        {
+            CurrentPopulation = people;
+            Field?.Island.Population[Data.Tier].OnPeopleMoved();
+        }
+    }
+
+    private Rational Update(ref Satisfaction last, PopulationWantsData needs, Rational goods, int goodCount)
+    {
+        if (last.Goods != goods || last.GoodCount != goodCount || last.Services != Services)
+        {
+            last = new Satisfaction(goods, goodCount, Services, NeedsSatisfaction(needs, goods, goodCount));
+        }
+
+        return last.Value;
+    }
+
+    /// <summary>A satisfaction with all that it follows from, so that it is worked out again only when one of those has changed.</summary>
+    private readonly record struct Satisfaction(Rational Goods, int GoodCount, EnumFieldFlag Services, Rational Value);
 }

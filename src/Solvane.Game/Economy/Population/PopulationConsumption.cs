@@ -6,13 +6,15 @@ public sealed class PopulationConsumption(Island island, PopulationConsumptionDa
     private const int RingLength = 60;
 
     private readonly float[] _satisfactionTimeline = Helper.GenerateArray(RingLength, data.StartFulfilled ? 1f : 0f);
+    private Tally _remainder = new(0);
+    private int? _percentCache;
 
     public Island Island { get; } = island;
 
     public PopulationConsumptionData Data { get; } = data;
 
     /// <summary>What is left of the last whole good that was taken from the storage.</summary>
-    public Rational ConsumeRemainder { get; private set; }
+    public Rational ConsumeRemainder => _remainder.Value;
 
     /// <summary>For each of the last consumptions, the share of the need that was met.</summary>
     public IReadOnlyList<float> SatisfactionTimeline => _satisfactionTimeline;
@@ -22,7 +24,9 @@ public sealed class PopulationConsumption(Island island, PopulationConsumptionDa
     public int LastConsumptionTimes { get; private set; }
 
     /// <summary>The satisfaction in whole percent, which is how it enters the exact sums.</summary>
-    public Rational CurrentSatisfaction => new(Helper.Round(100 * Satisfaction()), 100);
+    public int SatisfactionPercent => _percentCache ??= Helper.Round(100 * Satisfaction());
+
+    public Rational CurrentSatisfaction => new(SatisfactionPercent, 100);
 
     public Rational CurrentProductionAmount => CurrentSatisfaction * Data.ProductionAmount;
 
@@ -41,22 +45,21 @@ public sealed class PopulationConsumption(Island island, PopulationConsumptionDa
     }
 
     /// <summary>One consumption by so many people.</summary>
-    public void Consume(int times)
+    /// <returns>Whether the satisfaction may have changed, which it does not while a good stays plentiful or stays away.</returns>
+    public bool Consume(int times)
     {
         LastConsumptionTimes = times;
         CurrentRingIndex = (CurrentRingIndex + 1) % RingLength;
 
-        var need = times * Data.ConsumedAmount;
-        var available = ConsumeRemainder;
-        if (available < need)
+        var met = Supply(times);
+        if (met == _satisfactionTimeline[CurrentRingIndex])
         {
-            Island.Storage.PayPossible(Data.ConsumedResource, (need - available).Ceiling(), out var paid);
-            available += paid;
+            return false;
         }
 
-        var isMet = available >= need;
-        ConsumeRemainder = isMet ? available - need : 0;
-        _satisfactionTimeline[CurrentRingIndex] = isMet ? 1 : (float)(available / need);
+        _satisfactionTimeline[CurrentRingIndex] = met;
+        _percentCache = null;
+        return true;
     }
 
     public void UpdateLiveBindings(LiveBindingEventTreeNode node) => node
@@ -89,6 +92,29 @@ public sealed class PopulationConsumption(Island island, PopulationConsumptionDa
             json.PopulateArray("SatisfactionTimeline", _satisfactionTimeline);
         }
 
-        ConsumeRemainder = json.Member("ConsumeRemainder").AsRational();
+        _remainder = new Tally(json.Member("ConsumeRemainder").AsRational());
+        _percentCache = null;
+    }
+
+    /// <summary>Meets the need from the remainder, and what that lacks with whole goods from the storage.</summary>
+    /// <returns>The share of the need that was met.</returns>
+    private float Supply(int times)
+    {
+        var hadAny = _remainder.Sign != 0;
+        _remainder.Add(Data.ConsumedAmount, -times);
+        if (_remainder.Sign < 0 && Island.Storage.PayPossible(Data.ConsumedResource, _remainder.Shortfall, out var paid))
+        {
+            _remainder.Add(paid);
+            hadAny = true;
+        }
+
+        if (_remainder.Sign >= 0)
+        {
+            return 1;
+        }
+
+        var met = hadAny ? (float)(1 + (_remainder.Value / (times * Data.ConsumedAmount))) : 0;
+        _remainder.Clear();
+        return met;
     }
 }

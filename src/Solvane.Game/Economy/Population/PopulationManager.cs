@@ -32,8 +32,19 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
 
     public int MaxPopulation(EnumPopulationTier tier) => _maxPopulationCount[(int)tier];
 
-    public void UpdateMaxPopulationCount() =>
-        SetRecords(tier => Math.Max(MaxPopulation(tier), IslandManager.Instance.Islands.SumF(island => island.Population.CurrentPopulation(tier))));
+    public void UpdateMaxPopulationCount()
+    {
+        foreach (var tier in Tiers)
+        {
+            var people = 0;
+            foreach (var island in IslandManager.Instance.Islands)
+            {
+                people += island.Population[tier].CurrentPopulation;
+            }
+
+            _maxPopulationCount[(int)tier] = Math.Max(MaxPopulation(tier), people);
+        }
+    }
 
     public void Reset()
     {

@@ -9,6 +9,9 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
     public const int CooldownTicks = (int)(CONSUME_COOLDOWN * GameTimeManager.TICKS_PER_SECOND);
 
     private readonly List<House> _houses = [];
+    private Tally _produced = new(0);
+    private int? _populationCache;
+    private Action? _execute;
 
     public PopulationTierData Data { get; } = data;
 
@@ -25,13 +28,13 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
     public GameTimeEvent? Execution { get; private set; }
 
     /// <summary>The fraction of a good that is produced but not yet paid out.</summary>
-    public Rational ProductionAmountRemainder { get; private set; }
+    public Rational ProductionAmountRemainder => _produced.Value;
 
     public int HouseCount => _houses.Count;
 
     public bool HasPopulation => HouseCount > 0;
 
-    public int CurrentPopulation => _houses.SumF(static house => house.CurrentPopulation);
+    public int CurrentPopulation => _populationCache ??= _houses.SumF(static house => house.CurrentPopulation);
 
     public int MaxPopulation => HouseCount * Data.PopulationPerHouse;
 
@@ -51,8 +54,7 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
 
     public bool AreLuxuryNeedsSatisfied => CurrentLuxuryNeedsSatisfaction >= 1;
 
-    public Rational CurrentEffectProductionAmount =>
-        LuxuryNeeds.Data.Effects.SumF(effect => effect.ProductionAmount * _houses.SumF(house => house.EffectedBy(effect.Flag) ? house.CurrentPopulation : 0));
+    public Rational CurrentEffectProductionAmount => PlusEffectProduction(new Tally(0)).Value;
 
     /// <summary>What the whole tier yields in a second.</summary>
     public Rational CurrentProductionAmount => (LuxuryNeeds.CurrentProductionAmount * CurrentPopulation) + CurrentEffectProductionAmount;
@@ -62,34 +64,36 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
     public void AddHouse(House house)
     {
         _houses.Add(house);
+        OnPeopleMoved();
         UpdateExecution();
     }
 
     public void RemoveHouse(House house)
     {
         _houses.Remove(house);
+        OnPeopleMoved();
         UpdateExecution();
     }
 
     public void Consume()
     {
         BasicNeeds.Consume(CurrentPopulation);
-        var satisfaction = BasicNeeds.CurrentResourceSatisfaction;
+        var (satisfaction, goods) = (BasicNeeds.CurrentResourceSatisfaction, BasicNeeds.ConsumedResources.Count);
         foreach (var house in _houses)
         {
-            house.ComputeMoving(satisfaction, BasicNeeds.ConsumedResources.Count);
+            house.ComputeMoving(satisfaction, goods);
         }
 
         LuxuryNeeds.Consume(CurrentPopulation);
-        var produced = ProductionAmountRemainder + CurrentProductionAmount;
-        ProductionAmountRemainder = produced.Frac();
+        _produced.Add(LuxuryNeeds.CurrentProductionAmount, times: CurrentPopulation);
+        _produced = PlusEffectProduction(_produced);
         if (Data.ProducedResource.IsUnitProxy(out var unit))
         {
-            Island.Units.Transact(unit, produced.Trunc());
+            Island.Units.Transact(unit, _produced.TakeWholes());
         }
         else
         {
-            GlobalResourceManager.GlobalStorage.Transact(Data.ProducedResource, produced.Trunc());
+            GlobalResourceManager.GlobalStorage.Transact(Data.ProducedResource, _produced.TakeWholes());
         }
     }
 
@@ -106,9 +110,11 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
         json.LoadObject("BasicNeeds", BasicNeeds);
         json.LoadObject("LuxuryNeeds", LuxuryNeeds);
         LastConsumeTick = json.AsValue("LastConsumeTick", 0);
-        ProductionAmountRemainder = json.Member("ProductionAmountRemainder").AsRational();
+        _produced = new Tally(json.Member("ProductionAmountRemainder").AsRational());
         UpdateExecution();
     }
+
+    internal void OnPeopleMoved() => _populationCache = null;
 
     /// <summary>Keeps one consumption queued while there are houses, and none otherwise.</summary>
     private void UpdateExecution()
@@ -124,7 +130,7 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
         }
         else
         {
-            Execution = GameTimeManager.Instance.ExecuteAt(NextExecutionAtTick, Execute);
+            Execution = GameTimeManager.Instance.ExecuteAt(NextExecutionAtTick, _execute ??= Execute);
         }
     }
 
@@ -134,6 +140,23 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
         Consume();
         LastConsumeTick = GameTimeManager.CurrentTick;
         UpdateExecution();
+    }
+
+    private Tally PlusEffectProduction(Tally sum)
+    {
+        var effects = LuxuryNeeds.Data.Effects;
+        for (var i = 0; i < effects.Count; i++)
+        {
+            var (effect, served) = (effects[i], 0);
+            foreach (var house in _houses)
+            {
+                served += house.EffectedBy(effect.Flag) ? house.CurrentPopulation : 0;
+            }
+
+            sum.Add(effect.ProductionAmount, times: served);
+        }
+
+        return sum;
     }
 
     private Rational AverageOverHouses(PopulationNeeds needs, Func<House, Rational, int, Rational> satisfaction)
