@@ -65,7 +65,9 @@ internal readonly record struct Painter(SKCanvas Target, float Scale, float Opac
 
     private SKRect ToPixels(Rect box)
     {
-        var (min, max) = (Vector2.Round(box.Min * Scale), Vector2.Round(box.Max * Scale));
+        // Halves all go the same way, or a line one pixel thick could round to none.
+        var min = Vector2.Round(box.Min * Scale, MidpointRounding.AwayFromZero);
+        var max = Vector2.Round(box.Max * Scale, MidpointRounding.AwayFromZero);
         return new SKRect(min.X, min.Y, max.X, max.Y);
     }
 }

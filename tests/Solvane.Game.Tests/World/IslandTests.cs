@@ -41,4 +41,19 @@ public sealed class IslandTests : IDisposable
         Assert.Equal(2 + (int)Math.Log2(points + 1), IslandManager.Instance.MaxIslandCount());
         Assert.False(Assert.Single(IslandManager.Instance.Islands).IsSellable);
     }
+
+    [Fact]
+    public void A_sale_never_leaves_the_player_on_an_undiscovered_island()
+    {
+        var islands = IslandManager.Instance;
+        var (home, first, unknown, second) = (_game.Island, _game.AddMeadow(), _game.AddMeadow(), _game.AddMeadow());
+        unknown.DiscoveredAt = GameTimeManager.TickAfterSeconds(3600);
+        islands.RemoveIsland(home);
+
+        islands.SellIsland(first);
+        islands.SellIsland(second);
+
+        Assert.Equal([unknown, second], islands.Islands);
+        Assert.Same(second, islands.ActiveIsland);
+    }
 }

@@ -9,7 +9,7 @@ internal sealed partial class ProductionPanel
         Fill(Shown(In.T("Special")), icon, name, text).T("Ratio").UpdateBool(ratio != null).UpdateInt(ratio ?? 0);
 
     private void ShowSpecialOutput(Sprite? icon, string name, string text) =>
-        Fill(Shown(Out.T("Special")), icon, name, text).UpdateBool(false, "Ratio");
+        Fill(Shown(Out.T("Special")), icon, name, text).T("Ratio").UpdateBool(false).UpdateInt(0);
 
     private void ShowFactory(Factory factory)
     {

@@ -8,7 +8,8 @@ public sealed partial class Island
     /// <summary>Up to this width the points double with every size; beyond it they grow evenly.</summary>
     private const int WidestDoubling = 26;
 
-    public bool IsSellable => IslandManager.Instance.CurrentIslandCount >= 2
+    /// <summary>An island that is still being searched for is no place to go to after the sale.</summary>
+    public bool IsSellable => IslandManager.Instance.Islands.Exists(other => other != this && other.IsDiscovered)
         && (!IsStartingIsland || StatisticsManager.Instance.Value(EnumStatistic.IslandsMaxSize) >= SmallestNewHome);
 
     public int TotalSellValue => Total(SellValues());

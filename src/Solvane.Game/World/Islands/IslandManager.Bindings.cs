@@ -36,7 +36,7 @@ public sealed partial class IslandManager
         {
             node.T("FreeIslandByPopulation")
                 .UpdateSprite(SpriteMappingManager.Instance.PopulationToIcon(tier), "Icon")
-                .UpdateString(Trans.TranslateFormat("Strings", "Islands/SlotByPopulation", tier.DisplayName()), "Name")
+                .UpdateString(tier.DisplayName(), "Name")
                 .UpdateString($"{threshold}", "Threshold");
         }
 

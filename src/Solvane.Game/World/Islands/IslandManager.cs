@@ -129,7 +129,7 @@ public sealed partial class IslandManager : Singleton<IslandManager>, IJsonSeria
         Islands.Remove(island);
         if (island == _activeIsland)
         {
-            SetIslandActive(Islands[0]);
+            SetIslandActive(Islands.First(other => other.IsDiscovered));
         }
 
         OnPostDeleteIsland.Invoke(island);

@@ -42,5 +42,6 @@ public sealed partial class IslandSearchManager
     }
 
     private void UpdateShipRow(LiveBindingEventTreeNode row, Ship ship) => ship.UpdateLiveBindingsForChoice(
-        row.UpdateBool(ship.IsIdle, "IsAssignable"), () => SelectedShip = ship.IsIdle ? ship : SelectedShip);
+        row.UpdateBool(ship.IsIdle, "IsAssignable").UpdateString(Helper.Percentage(ship.Data.TravelSpeed), "TravelSpeed"),
+        () => SelectedShip = ship.IsIdle ? ship : SelectedShip);
 }

@@ -15,8 +15,8 @@ public static class IslandSearchDialog
                 UnitViews.Figure(Icon("symbols/clock"), "IslandSearch/TravelTime", Title(".TravelTime")))),
             ShipChoice(),
             Hint("IslandSearch/BudgetNote"),
-            Choices().Under(".SectionShape"),
-            List(".Sections", Choices).Gap(20),
+            Section(".Name", Parameters()).Under(".SectionShape"),
+            List(".Sections", Riches).Gap(20),
             Section("IslandSearch/Enemies", GridList(".EnemyPreviews", 3, Enemy)),
             Footer(
                 Warning(".Obstacle").Grow().ShownBy(".Obstacle"),
@@ -25,34 +25,37 @@ public static class IslandSearchDialog
 
     private static Element ShipChoice() => Section(
         "IslandSearch/Ship",
-        List(".Ships", () => ShipViews.Choice(PlainButton("IslandSearch/Choose", "check").EnabledBy(".IsAssignable")))
+        List(".Ships", () => ShipViews.IdleChoice(PlainButton("IslandSearch/Choose", "check").EnabledBy(".IsAssignable")))
             .WhenEmpty("IslandSearch/NoShips").HiddenBy(".SelectedShip"),
         Card(Row(
                 Icon(".SelectedShip.Icon", Theme.LargeIcon),
-                Lines(Title(".Name"), Stat("symbols/speed", Label(".TravelSpeed"), 36)).Grow().Under(".SelectedShip"),
+                Lines(Title(".Name"), ShipViews.Speed()).Grow().Under(".SelectedShip"),
                 PlainButton("IslandSearch/Change", "swap").OnClick(".OnDeselect")))
             .ShownBy(".SelectedShip"));
 
-    private static Element Choices() => Section(
+    private static Element Riches() => Section(
         ".Name",
-        List(".Parameters", Parameter).Gap(Theme.SmallGap),
+        Parameters(),
+        Note("IslandSearch/OptionsNote"),
         GridList(".Options", 5, Option),
         Warning(".Warning").ShownBy(".Warning"));
 
-    private static Element Parameter() =>
-        Row(Label(".Text").Grow(), Step("minus", "Dec"), Title(".ValueText").Centered().Width(80), Step("plus", "Inc"));
+    private static Element Parameters() => List(".Parameters", () => Row(
+        Label(".Text").Grow(),
+        Price(".DecCost").Aligned(Align.End),
+        IconButton("minus", Theme.Navy).EnabledBy(".CanDec").OnClick(".OnDec"),
+        Title(".ValueText").Centered().Width(70),
+        IconButton("plus", Theme.Navy).EnabledBy(".CanInc").OnClick(".OnInc"),
+        Price(".IncCost"))).Gap(Theme.SmallGap);
 
-    private static Element Step(string glyph, string direction) =>
-        PlainButton($".{direction}Cost", glyph).Containing(Icon(Charts, 36)).Gap(Theme.SmallGap).Pad(12, 0, 12, 5).Size(190, 76)
-            .EnabledBy(".Can" + direction).OnClick(".On" + direction);
+    private static Element Price(string path) => Stat(Charts, Note(path), 36).Width(104);
 
     private static Element Option() =>
         Tile(".Icon", 64, Caption(".Text").Grow(), Stat(Charts, Number(".Cost").FontSize(26), 32).Centered()).Gap(2).Pad(6, 10)
             .Containing(Glyph("check", 36).Tint(Theme.Go).Floating(Align.End, Align.Start, -12, 12).ShownBy(".IsSelected"))
             .SelectedBy(".IsSelected").EnabledBy(".IsSelectable").OnClick(".OnSelect");
 
-    private static Element Enemy() => Row(
-        Icon(".Icon", 72),
-        Lines(Note(".Name").Tint(Theme.Ink), Badge(Label("BattlePreparation/Boss"), Theme.Lacking).At(Align.Start).ShownBy(".IsBoss")).Grow())
-        .Gap(Theme.SmallGap);
+    private static Element Enemy() =>
+        Row(Icon(".Icon", 72), Lines(Note(".Name").Tint(Theme.Ink), UnitViews.BossBadge().At(Align.Start).ShownBy(".IsBoss")).Grow())
+            .Gap(Theme.SmallGap);
 }

@@ -15,9 +15,13 @@ public static partial class RouteDialog
             Section(
                 "Route/Section/FreeShips",
                 List(".AssignableShips", () => ShipViews.Choice(PlainButton("Route/Assign", "plus"))).WhenEmpty("Route/NoFreeShips")),
-            Locked(DangerButton("Route/Delete", "trash").Grow().OnClick(".OnDelete"), "Route/DeleteWarning"),
             CargoChoice().ShownBy(".").Under(".SelectedWaypoint"),
-            Footer(RouteViews.Advice().Grow(), PrimaryButton("Route/Done", "check").OnClick("Dialogs.OnCloseDialog"))
+            Footer(Column(
+                    RouteViews.Advice(),
+                    Row(
+                        Locked(DangerButton("Route/Delete", "trash").OnClick(".OnDelete")),
+                        Spacer(),
+                        PrimaryButton("Route/Done", "check").OnClick("Dialogs.OnCloseDialog"))).Grow())
                 .HiddenBy(".SelectedWaypoint"))
         .Tall().Under("Routes.SelectedRoute");
 

@@ -19,7 +19,8 @@ public static partial class ShipDialog
             Footer(Column(
                     Note("Ship/LoadNote"),
                     AmountPicker(".MaxBalanceToLoad", ".Limit", ".LimitText", ".OnMaxBalanceToLoad", min: 1),
-                    Row(Spacer(), PrimaryButton("Ship/SetSail", "symbols/ships").OnClick(".Tab.Travel.OnClick"))).Gap(Theme.SmallGap).Grow())
+                    Row(Spacer(), PrimaryButton("Ship/SetSail", "symbols/ships").OnClick(".Tab.Travel.OnClick")))
+                    .Gap(Theme.SmallGap).Grow())
                 .ShownBy(".ShowsLoading"))
         .Tall().Under("Ship.Ship");
 
@@ -27,8 +28,7 @@ public static partial class ShipDialog
         Icon(".Icon", 170),
         Column(
             TextInput(".Name", ".OnNameChange"),
-            Wrap(Label(".TypeName"), Stat("symbols/storage", Label(".StorageText")), Stat("symbols/speed", Label(".TravelSpeed")))
-                .Gap(Theme.WideGap),
+            Wrap(Label(".TypeName"), Stat("symbols/storage", Label(".StorageText")), ShipViews.Speed()).Gap(Theme.WideGap),
             Stat("symbols/anchor", Body(".HarbourText")).ShownBy(".HasArrived"),
             Row(Icon("symbols/clock", Theme.SmallIcon), Body(".TravelText").Grow(), Label(".ArrivesAt").Bold())
                 .Gap(Theme.SmallGap).HiddenBy(".HasArrived")).Gap(Theme.SmallGap).Grow());

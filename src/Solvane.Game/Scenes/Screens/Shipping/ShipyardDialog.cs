@@ -19,7 +19,7 @@ public static class ShipyardDialog
                     CostRow(".Cost").Grow(),
                     PrimaryButton("Shipyard/Order", "symbols/anchor").EnabledBy(".CanBuild").OnClick(".OnBuild"))).Grow())
                 .Under(".SelectedShip"))
-        .Tall().Under("Shipyard");
+        .Tall().MaxHeight(1560).Under("Shipyard");
 
     private static Element ShipType() => Card(Column(Icon(".Icon", 128), Caption(".TypeName")).Gap(0).FadedUnless(".IsAvailable"))
         .Containing(

@@ -17,7 +17,7 @@ public static class BattlePreparationDialog
 
     private static Element Defender() => UnitViews.Choice(
         Number(".Count").FontSize(40).Bold().HiddenBy(".IsBoss"),
-        Row(Label(".Text").Bold().Tint(Theme.Lacking), Badge(Label("BattlePreparation/Boss"), Theme.Lacking)).Gap(6).ShownBy(".IsBoss"));
+        Row(Label(".Text").Bold().Tint(Theme.Lacking), UnitViews.BossBadge()).Gap(6).ShownBy(".IsBoss"));
 
     private static Element Attacker() => UnitViews
         .Choice(Row(Number(".Count").FontSize(40).Bold(), Note("BattlePreparation/Of"), Number(".Idle").Tint(Theme.QuietInk)).Gap(10))

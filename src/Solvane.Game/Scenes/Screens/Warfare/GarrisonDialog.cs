@@ -17,14 +17,13 @@ public static class GarrisonDialog
                     Note("Garrison/Cost"),
                     CostRow(".Cost").Grow(),
                     PrimaryButton("Garrison/Recruit", "plus").EnabledBy(".CanRecruit").OnClick(".OnRecruit")).Under(".Recruit")).Grow()))
-        .Tall().Under("Garrison");
+        .Tall().MaxHeight(1560).Under("Garrison");
 
-    private static Element Unit() => UnitViews.Choice(
-        Row(
-            Label(".FillString").Grow(),
-            Glyph("lock", 32).Tint(Theme.QuietInk).HiddenBy(".IsUnlocked"),
-            Stat("symbols/attack", Number(".Busy").FontSize(26), 30).Gap(2).ShownBy(".HasBusy")).Gap(4),
-        Bar(".FillProgress"));
+    private static Element Unit() => UnitViews
+        .Choice(
+            Label(".FillString"),
+            Row(Bar(".FillProgress").Grow(), Stat("symbols/attack", Number(".Busy").FontSize(26), 30).ShownBy(".HasBusy")).Height(34))
+        .Containing(Glyph("lock", 30).Tint(Theme.QuietInk).Floating(Align.End, Align.Start, -12, 12).HiddenBy(".IsUnlocked"));
 
     private static Element Amount() => Column(
         Warning("Garrison/Full").ShownBy(".IsFull"),

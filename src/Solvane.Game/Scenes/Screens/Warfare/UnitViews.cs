@@ -26,6 +26,8 @@ public static class UnitViews
         .. below,
     ]).Gap(12);
 
+    public static Element BossBadge() => Badge(Label("BattlePreparation/Boss"), Theme.Lacking);
+
     /// <summary>A named value on a small card, for a row of equally wide ones.</summary>
     public static Element Figure(Element picture, string name, Element value) =>
         Card(Row(picture, Lines(Note(name).Wrapping(false), value).Grow())).Pad(Theme.Gap, Theme.SmallGap).Grow();

@@ -1,0 +1,106 @@
+namespace Solvane.Game.Tests.Scenes;
+
+/// <summary>The longer errands of a player, done with nothing but the pointer and the keys.</summary>
+public sealed class DialogPointerTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.New();
+
+    public DialogPointerTests() => _game.Fire("Cheats.AddResources");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Units_are_recruited_sent_into_battle_and_brought_home()
+    {
+        _game.ClickOn("Dialogs.OpenGarrisonDialog");
+        _game.SlideToMiddle("Garrison.Recruit.OnAmountChange");
+        _game.StepUp("Garrison.Recruit.OnAmountChange");
+        _game.ClickOn("Garrison.Recruit.OnRecruit");
+        Assert.Equal(101, _game.Island.UnitCount);
+
+        var camp = _game.Island.WeakestCamp();
+        BattleManager.Instance.SelectCamp(camp);
+        UIManager.Instance.OpenDialog(EnumDialog.BattlePreparation);
+        _game.SlideToMiddle("Battle.Attack.SelectedUnit.OnAmountChange");
+        _game.ClickOn("Battle.OnStartBattle");
+        Assert.Equal(50, _game.Island.UnitBusyCount);
+
+        _game.Pass(hours: 8);
+        _game.ClickOn("Dialogs.OpenIslandsDialog");
+        _game.ClickOn("Islands.Islands.0.OnJumpToBattle");
+        _game.Tap(camp.Field!);
+        _game.ClickOn("Battle.Result.OnResolve");
+        Assert.Equal(0, _game.Island.UnitBusyCount);
+        Assert.DoesNotContain(camp, _game.Island.Camps());
+    }
+
+    [Fact]
+    public void An_island_is_found_renamed_moved_up_and_sold_only_with_the_lock_open()
+    {
+        var islands = IslandManager.Instance.Islands;
+        _game.Island.Launch();
+        _game.ClickOn("Dialogs.OpenIslandsDialog");
+        _game.ClickOn("Dialogs.OpenIslandSearchDialog");
+        _game.ClickOn("Islands.Discovery.Ships.0.OnSelect");
+        _game.ClickOn("Islands.Discovery.Sections.0.Parameters.0.OnInc");
+        _game.ClickOn("Islands.Discovery.Sections.0.Options.2.OnSelect");
+        _game.ClickOn("Islands.Discovery.OnSearch");
+        _game.Pass(hours: 8);
+        var found = islands[1];
+        Assert.Equal([EnumFertility.Wheat], found.Fertilities);
+
+        _game.ClickOn("Islands.Islands.1.OnNameChange");
+        _game.App.Input.TypeText("ö");
+        _game.ClickOn("Islands.OnToggleShowIslandReordering");
+        _game.ClickOn("Islands.Islands.1.OnOrderEarlier");
+        Assert.Equal([true, false], islands.Select(island => island.Name.EndsWith('ö')));
+        Assert.Same(found, islands[0]);
+
+        _game.ClickOn("Islands.OnToggleShowIslandReordering");
+        _game.ClickOn("Islands.Islands.0.OnPrepareSell");
+        _game.ClickOn("Islands.SelledIsland.OnSell");
+        Assert.Contains(found, islands);
+        _game.Unlock("Islands.SelledIsland.OnSell");
+        _game.ClickOn("Islands.SelledIsland.OnSell");
+        Assert.DoesNotContain(found, islands);
+    }
+
+    [Fact]
+    public void A_ship_is_loaded_and_sent_off()
+    {
+        var (ship, meadow) = (_game.Island.Launch(), _game.AddMeadow());
+        _game.ClickOn("Dialogs.OpenShipsDialog");
+        _game.ClickOn("ShipList.Islands.0.ShipsOfIsland.0.OnSelect");
+        _game.ClickOn("Ship.Ship.IslandStorage.Resources.0.OnClick");
+        _game.ClickOn("Ship.Ship.IslandStorage.Resources.1.OnClick");
+        _game.ClickOn("Ship.Ship.Slots.0.OnClick");
+        _game.ClickOn("Ship.Ship.Tab.Travel.OnClick");
+        _game.ClickOn("Ship.Ship.TravelTargets.1.OnTravel");
+
+        Assert.Equal([0, 40], ship.Slots.Select(slot => slot.Balance));
+        Assert.Same(meadow, ship.Island);
+    }
+
+    [Fact]
+    public void A_route_made_in_the_editor_carries_goods()
+    {
+        const string editor = "Routes.SelectedRoute.";
+        var meadow = _game.AddMeadow();
+        _game.Island.Launch();
+        UIManager.Instance.OpenDialog(EnumDialog.Routes);
+        _game.Frames(3);
+        TutorialManager.Instance.CloseSheet();
+        string[] clicks =
+        [
+            "OnToggleShowAddWaypoint", "Islands.0.OnSelect", "SelectedWaypoint.IslandStorage.Resources.0.OnClick",
+            "OnToggleShowAddWaypoint", "Islands.1.OnSelect", "Waypoints.0.Actions.0.OnClick",
+            "SelectedWaypoint.OnSelect", "AssignableShips.0.OnSelect",
+        ];
+
+        _game.ClickOn("Routes.OnAddRoute");
+        clicks.ForEach(path => _game.ClickOn(editor + path));
+        _game.Pass(hours: 3);
+
+        Assert.Equal(40, meadow.Storage.Balance(EnumResource.Fish));
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text.RegularExpressions;
+using Solvane.Game.Scenes;
+
+namespace Solvane.Game.Tests.Scenes;
+
+/// <summary>Screens and game meet only in the names of paths and texts, which no compiler checks. A tour of all screens does.</summary>
+public sealed class ScreenBindingTests
+{
+    /// <summary>Actions that rightly have no control of their own, as patterns of their paths.</summary>
+    private static readonly string[] ActionsWithoutControl =
+    [
+        // These dialogs need a subject, so the game opens them itself.
+        @"^Dialogs\.Open(None|Ascension|BattlePreparation|BattleResult|IslandSell|Route|Ship|Shipyard)Dialog$",
+
+        // An island writes all its actions wherever it is shown. The list offers them, except for the sale, which the bill does.
+        @"^Islands\.(Current|SelledIsland)\.On(JumpToBattle|NameChange|OrderEarlier|OrderLater|PrepareSell|Travel)$",
+        @"^Islands\.(Current|Islands\.\*)\.OnSell$",
+
+        // So do ships and routes, which are changed in their own dialogs only.
+        @"^Islands\.Discovery\.SelectedShip\.",
+        @"^Ship\.Ship\.OnSelect$",
+        @"^(Routes\.Routes\.\*|Ship\.Ship\.Routes\.\*|Ship\.Ship\.CurrentRoute)\.OnNameChange$",
+    ];
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Screens_and_game_agree_on_every_path_and_text(string language)
+    {
+        using var game = TestGame.FirstStart();
+        TranslationManager.Instance.SetCurrentLanguage(language);
+
+        // Built anew, because the live screens hold the items of their lists beside the templates.
+        var ui = UIManager.Instance;
+        var screens = ScreenTree.Build(new UIManager { Overlay = ui.Overlay, SelectionTile = ui.SelectionTile });
+        var bound = ScreenInventory.Bindings(screens).Select(each => PathUse.NeededBy(each.Binding, each.Path)).ToHashSet();
+        HashSet<PathUse> written = [];
+        HashSet<EnumDialog> opened = [];
+        HashSet<string> complaints = [];
+
+        new ScreenTour(game, _ =>
+        {
+            opened.Add(ui.OpenDialogIdentifier);
+            Collect(LiveBindingManager.T());
+        }).Run();
+
+        var texts = ScreenInventory.TextKeys(screens).Select(text => Trans.Translate(text.Table, text.Key));
+        string[] faults =
+        [
+            .. Enum.GetValues<EnumDialog>().Except(opened).Select(dialog => $"Never opened: {dialog}"),
+            .. bound.Except(written).Select(use => $"Never written: {use}"),
+            .. written.Select(AsRow).Except(bound.Select(AsRow)).Where(NeedsControl).Select(use => $"No control: {use}"),
+            .. complaints.Union(texts.Where(IsComplaint)),
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+
+        void Collect(LiveBindingEventTreeNode node)
+        {
+            written.UnionWith(PathUse.HeldBy(node));
+            if (node.LastStringValue is { } text && IsComplaint(text))
+            {
+                complaints.Add(text);
+            }
+
+            node.Children.ForEach(Collect);
+        }
+    }
+
+    private static bool NeedsControl(PathUse use) =>
+        use.IsAction && !ActionsWithoutControl.Any(pattern => Regex.IsMatch(use.Path, pattern));
+
+    /// <summary>The stop being edited is written twice, as a row of its route and on its own. A control in either place will do.</summary>
+    private static PathUse AsRow(PathUse use) => use with { Path = use.Path.Replace("SelectedWaypoint.", "Waypoints.*.") };
+
+    private static bool IsComplaint(string text) => text.Contains(" translation {");
+}
