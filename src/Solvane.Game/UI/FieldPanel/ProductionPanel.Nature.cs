@@ -30,8 +30,8 @@ internal sealed partial class ProductionPanel
             ShowGatherer(harvester);
         }
 
-        string Spots(EnumResource good, bool? uncultivated = null) =>
-            CountAtSite(field => field.ResourceCount(harvester.Range, harvester.RangeCornerCutting, includeSelf: false, good, uncultivated));
+        string Spots(EnumResource good, bool? uncultivated = null) => CountAtSite(
+            field => field.ResourceCount(harvester.Range, harvester.RangeCornerCutting, includeSelf: false, good, uncultivated));
     }
 
     private void ShowGatherer(Harvester gatherer)
@@ -40,10 +40,12 @@ internal sealed partial class ProductionPanel
         var fields = $"{CountAtSite(_ => amount.Trunc())}/{gatherer.VirtualGatherCap}";
         ShowSpecialInput(Icons.ResourceFieldToIcon(gatherer.GatheredResource), Text("FieldPanel/Slot/Fields"), fields);
         Shown(Production.T("HasValue"));
-        Production.UpdateString(site == null ? "" : $"{(amount / gatherer.VirtualGatherCap * 100).Round()}%", "Value").UpdateBool(false, "Icon");
+        Production.UpdateString(site == null ? "" : $"{(amount / gatherer.VirtualGatherCap * 100).Round()}%", "Value")
+            .UpdateBool(false, "Icon");
 
         var inRange = site?.GetNeighbours(gatherer.Range, gatherer.RangeCornerCutting, includeSelf: false) ?? [];
-        ShowIf(gatherer.GatherTileType == EnumTileType.Grass && inRange.AnyF(field => field.IsUnlocked && !field.IsEmpty), node.T("CanDemolishInRange"));
+        var isHemmedIn = gatherer.GatherTileType == EnumTileType.Grass && inRange.AnyF(field => field.IsUnlocked && !field.IsEmpty);
+        ShowIf(isHemmedIn, node.T("CanDemolishInRange"));
         node.UpdateEvent(() => ConstructionManager.Instance.Destruct(inRange), "OnDemolishInRange");
     }
 
@@ -64,7 +66,8 @@ internal sealed partial class ProductionPanel
         }
         else if (regrowing.Count > 0)
         {
-            ShowProgress(regrowing.Max(spot => spot.GrowthProgress), Helper.SecondsToTimeString(regrowing.Min(spot => spot.SecondsToNextExecution)));
+            var soonest = regrowing.Min(spot => spot.SecondsToNextExecution);
+            ShowProgress(regrowing.Max(spot => spot.GrowthProgress), Helper.SecondsToTimeString(soonest));
         }
         else
         {

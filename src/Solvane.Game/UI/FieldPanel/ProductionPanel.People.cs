@@ -6,7 +6,8 @@ internal sealed partial class ProductionPanel
     private void ShowHouse(House house)
     {
         house.RefreshSatisfaction();
-        var part = Fill(Shown(node.T("House")), Icons.PopulationToIcon(house.Data.Tier), $"{house.CurrentPopulation}/{house.MaxPopulation}");
+        var people = $"{house.CurrentPopulation}/{house.MaxPopulation}";
+        var part = Fill(Shown(node.T("House")), Icons.PopulationToIcon(house.Data.Tier), people);
         var moving = house.IsGrowing switch
         {
             true => Text("FieldPanel/House/MovingIn"),
@@ -26,7 +27,8 @@ internal sealed partial class ProductionPanel
     }
 
     private void ShowSatisfaction(LiveBindingEventTreeNode line, string key, Rational satisfaction) =>
-        line.UpdateBool(satisfaction >= 1).UpdateString(isPreview ? "" : Trans.TranslateFormat("Strings", key, Helper.Percentage(satisfaction)));
+        line.UpdateBool(satisfaction >= 1)
+            .UpdateString(isPreview ? "" : Trans.TranslateFormat("Strings", key, Helper.Percentage(satisfaction)));
 
     private void ShowMonument(Monument monument)
     {
@@ -79,6 +81,8 @@ internal sealed partial class ProductionPanel
         part.UpdateString(caption, "CostText").UpdateList(
             stage.Cost,
             (item, cost) => Fill(item, Icons.ResourceToIcon(cost.Resource), $"{cost.Amount}")
+                .UpdateInt(cost.Amount, "Amount")
+                .UpdateInt(-GlobalResourceManager.Instance.MissingAmountToPay(cost.Resource, cost.Amount), "MissingAmount")
                 .UpdateBool(isPreview || GlobalResourceManager.Instance.CanPay(cost), "CanPay"),
             "Cost");
     }
@@ -102,7 +106,9 @@ internal sealed partial class ProductionPanel
         {
             Shown(part.T("HasUpgradeWarning"));
             part.UpdateString(
-                monument.HasEnoughSolvanes() ? Text("FieldPanel/Monument/HintStoppedUnsatisfied") : Text("FieldPanel/Monument/HintStoppedTooFew"),
+                monument.HasEnoughSolvanes()
+                    ? Text("FieldPanel/Monument/HintStoppedUnsatisfied")
+                    : Text("FieldPanel/Monument/HintStoppedTooFew"),
                 "UpgradeHint");
         }
     }

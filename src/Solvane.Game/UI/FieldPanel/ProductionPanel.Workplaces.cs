@@ -8,8 +8,7 @@ internal sealed partial class ProductionPanel
     private void ShowSpecialInput(Sprite? icon, string name, string text, int? ratio = null) =>
         Fill(Shown(In.T("Special")), icon, name, text).T("Ratio").UpdateBool(ratio != null).UpdateInt(ratio ?? 0);
 
-    private void ShowSpecialOutput(Sprite? icon, string name, string text) =>
-        Fill(Shown(Out.T("Special")), icon, name, text).T("Ratio").UpdateBool(false).UpdateInt(0);
+    private void ShowSpecialOutput(Sprite? icon, string name, string text) => Fill(Shown(Out.T("Special")), icon, name, text);
 
     private void ShowFactory(Factory factory)
     {
@@ -58,8 +57,9 @@ internal sealed partial class ProductionPanel
         if (yard.ProducedShip is { } ship)
         {
             ShowSpecialOutput(ship.Icon, Trans.Translate("Ships", $"{ship.Type}"), Helper.Percentage(yard.Progress));
+            var delivered = Trans.TranslateFormat("Strings", "FieldPanel/Shipyard/Progress", yard.TotalDelivered, yard.TotalCost);
             part.UpdateFloat(yard.Progress, "Progress")
-                .UpdateString(Trans.TranslateFormat("Strings", "FieldPanel/Shipyard/Progress", yard.TotalDelivered, yard.TotalCost), "ProgressText")
+                .UpdateString(delivered, "ProgressText")
                 .UpdateObject(ship, "Ship");
         }
 

@@ -19,7 +19,8 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
         ["CanDemolishInRange"], ["CanBePaused"], ["IsPaused"], ["HasHints"], ["Shipyard"], ["House"], ["Barrack"], ["Upgrade"],
         ["DialogShortcut"], ["Production", "HasSpecialCenter"], ["Production", "HasValue"], ["Production", "HasProgress"],
         ["Production", "Input", "Special"], ["Production", "Output", "Special"], ["Monument", "HasSolvaneState"],
-        ["Monument", "HasUpgradeProgress"], ["Monument", "HasUpgradeWarning"], ["Monument", "HasUpgradeCost"], ["Monument", "HasUpgradeButton"],
+        ["Monument", "HasUpgradeProgress"], ["Monument", "HasUpgradeWarning"], ["Monument", "HasUpgradeCost"],
+        ["Monument", "HasUpgradeButton"],
     ];
 
     private readonly HashSet<LiveBindingEventTreeNode> _shownParts = [];
@@ -101,8 +102,10 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
 
     private void ShowBuffers(InternalStorage? buffers)
     {
-        ShowSlots(In, InputSlots, EnumStorageType.Input, isPreview ? buffers?.InputResourceList : buffers?.InputResources.ResourceList);
-        ShowSlots(Out, OutputSlots, EnumStorageType.Output, isPreview ? buffers?.OutputResourceList : buffers?.OutputResources.ResourceList);
+        var inputs = isPreview ? buffers?.InputResourceList : buffers?.InputResources.ResourceList;
+        var outputs = isPreview ? buffers?.OutputResourceList : buffers?.OutputResources.ResourceList;
+        ShowSlots(In, InputSlots, EnumStorageType.Input, inputs);
+        ShowSlots(Out, OutputSlots, EnumStorageType.Output, outputs);
 
         void ShowSlots(LiveBindingEventTreeNode side, int slots, EnumStorageType type, IReadOnlyList<ResourceStorageItem>? items)
         {
@@ -133,7 +136,8 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
             .UpdateBool(icon == EnumIndicator.StorageFull, "InternalStorageFull")
             .UpdateBool(icon == EnumIndicator.ResourcesMissing, "MissingResources")
             .UpdateBool(icon == EnumIndicator.WaitingForCropGrowth, "WaitingForCropsGrowth");
-        ShowIf(icon is EnumIndicator.StorageFull or EnumIndicator.ResourcesMissing or EnumIndicator.WaitingForCropGrowth, node.T("HasHints"));
+        var hasHint = icon is EnumIndicator.StorageFull or EnumIndicator.ResourcesMissing or EnumIndicator.WaitingForCropGrowth;
+        ShowIf(hasHint, node.T("HasHints"));
     }
 
     private void ShowUpgrade(Upgrade? upgrade)

@@ -10,10 +10,6 @@ public static class MonumentView
         Countdown("symbols/clock", "FieldPanel/Monument/Remaining", ".RemainingUpgradeDuration", ".UpgradeProgress")
             .ShownBy(".HasUpgradeProgress"),
         Warning(".UpgradeHint").ShownBy(".HasUpgradeWarning"),
-        Section(".CostText", WrapList(".Cost", Price)).ShownBy(".HasUpgradeCost"),
+        Section(".CostText", CostRow(".Cost")).ShownBy(".HasUpgradeCost"),
         PrimaryButton(".UpgradeText", "upgrade").OnClick(".OnUpgrade").EnabledBy(".CanUpgrade").ShownBy(".HasUpgradeButton"));
-
-    private static Element Price() => Row(
-        Stat(".Icon", Label(".FillString").Bold().LackingUnless(".CanPay"), 56),
-        Glyph("close", 24).Tint(Theme.Lacking).HiddenBy(".CanPay")).Gap(4);
 }

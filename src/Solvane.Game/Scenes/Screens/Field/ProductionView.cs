@@ -13,9 +13,9 @@ public static class ProductionView
 
     private static Element Goods() => Column(
         Flow(
-            [Special().Under(".Input.Special"), Buffer(".Input.0"), Buffer(".Input.1"), Buffer(".Input.2")],
+            [Slot(Ratio()).ShownBy(".").Under(".Input.Special"), Buffer(".Input.0"), Buffer(".Input.1"), Buffer(".Input.2")],
             Timer(Label(".Value").Bold().Tint(Theme.Navy).Centered().ShownBy(".HasValue")).ShownBy(".HasProgress"),
-            [Special().Under(".Output.Special"), Buffer(".Output.0"), Buffer(".Output.1")]),
+            [Slot().ShownBy(".").Under(".Output.Special"), Buffer(".Output.0"), Buffer(".Output.1")]),
         Column(Service(".SpecialCenter.0"), Service(".SpecialCenter.1")).ShownBy(".HasSpecialCenter")).Under(".Production");
 
     private static Element Training() => Flow(
@@ -33,8 +33,6 @@ public static class ProductionView
     private static Element Slot(params Element[] besideAmount) => Card(Row(
         Icon(".Icon", 60),
         Lines(Note(".Name"), Row([Label(".FillString").Bold().Grow(), .. besideAmount]).Gap(4)).Grow()).Gap(Theme.SmallGap)).Pad(10, 8);
-
-    private static Element Special() => Slot(Ratio()).ShownBy(".");
 
     private static Element Buffer(string path) => Slot(Ratio()).OnClick(".OnClick").ShownBy(".").Under(path);
 
