@@ -35,6 +35,27 @@ public sealed class ConstructionTests : IDisposable
         Assert.Equal(fits, Construction.IsBuildingConstructableAtTarget(TestGame.Content.Entity(building), _game.Field(x, y)));
     }
 
+    [Theory]
+    [InlineData("Lumberjack", 7, null)]
+    [InlineData("Lumberjack", 8, "OutOfReach")]
+    [InlineData("LinseedFarm", 13, null)]
+    [InlineData("Lumberjack", 13, "OutOfReach")]
+    [InlineData("Sawmill", 7, null)]
+    [InlineData("Sawmill", 8, "NoSupply")]
+    [InlineData("Well", 8, null)]
+    public void The_build_bar_warns_of_a_site_that_no_carrier_serves(string building, int x, string? warning)
+    {
+        _game.Place("Warehouse", 5, 5);
+        _game.Place("Weaver", 15, 5);
+        PopulationManager.Instance.Cheat();
+        _game.Island.Storage.Transact(TestGame.Content.Entity(building).Cost);
+
+        Choose(building, (x, 5));
+        _game.Frames(2);
+
+        Assert.Contains(Trans.Translate("Strings", $"Construction/Advice/{warning ?? "Confirm"}"), ShownTexts.In(UIManager.Instance.Canvas));
+    }
+
     [Fact]
     public void A_tap_anywhere_on_the_monument_means_all_of_it()
     {

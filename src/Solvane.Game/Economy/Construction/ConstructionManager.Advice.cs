@@ -16,6 +16,36 @@ public sealed partial class ConstructionManager
         _ => Text("Construction/Advice/Choose"),
     };
 
+    /// <summary>Whether a building there would wait for its goods in vain, or be left sitting on what it makes.</summary>
+    private static string? TransportWarning(GameEntityData building, GridField site)
+    {
+        if (building.Prefab.Prototype.GetComponent<InternalStorage>() is not { } buffers)
+        {
+            return null;
+        }
+
+        if (building.Prefab.Prototype.GetComponent<Transporter>() is { } carrier && !Reach(carrier, site).Any(Supplies))
+        {
+            return Text("Construction/Advice/NoSupply");
+        }
+
+        var isCollected = buffers.OutputResourceList.Count == 0
+            || site.GetComponents<Transporter>(GridField.MAX_RANGE, 0, includeSelf: false).Any(Collects);
+        return isCollected ? null : Text("Construction/Advice/OutOfReach");
+
+        bool Supplies(GridField field) =>
+            field.HasComponent<IslandStorageAccess>() || field.GetComponents<InternalStorage>().Any(other => Feeds(other, buffers));
+
+        bool Collects(Transporter other) =>
+            other.Field is { } home && Reach(other, home).Contains(site) && (other.InternalStorage is not { } own || Feeds(buffers, own));
+
+        static bool Feeds(InternalStorage from, InternalStorage to) =>
+            from.OutputResourceList.Any(output => to.InputResourceList.Any(input => input.Type == output.Type));
+
+        static IReadOnlyList<GridField> Reach(Transporter carrier, GridField from) =>
+            from.GetNeighbours(carrier.Range, carrier.RangeCornerCutting, includeSelf: false);
+    }
+
     private void UpdateAdvice(LiveBindingEventTreeNode node, GameEntityData building, bool canPay)
     {
         var warning = !building.IsUnlocked ? UnlockHint(building)
@@ -24,7 +54,7 @@ public sealed partial class ConstructionManager
             : !IsValidOversizedConstructionTarget(_selectedFields[0]) ? Text("Construction/Advice/NoRoom")
             : !canPay ? Text("Construction/Advice/TooDear")
             : ReplacesBuilding(building) ? Text("Construction/Advice/Replaces")
-            : null;
+            : _selectedFields.Select(field => TransportWarning(building, field)).FirstOrDefault(text => text != null);
         node.UpdateBool(building.IsUnlocked, "IsUnlocked")
             .UpdateBool(warning != null, "AdviceIsWarning")
             .UpdateString(warning ?? (_selectedFields.Count == 0 ? SiteHint(building) : Text("Construction/Advice/Confirm")), "Advice");

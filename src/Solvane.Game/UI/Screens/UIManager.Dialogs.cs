@@ -111,7 +111,7 @@ public sealed partial class UIManager
     public void OpenIslandSellDialog(Island island)
     {
         SelledIsland = island;
-        island.UpdateLiveBindingsWithSellValues(LiveBindingManager.T("Islands", "SelledIsland"));
+        SyncSelledIsland();
         OpenDialog(EnumDialog.IslandSell);
     }
 

@@ -60,6 +60,29 @@ public sealed partial class UIManager
         root.UpdateObject(GlobalResourceManager.Instance, "GlobalStorage");
     }
 
+    /// <summary>Rewrites the texts that are not pushed every frame.</summary>
+    private void Retranslate()
+    {
+        if (IsPromptOpen)
+        {
+            ShowClosePrompt();
+        }
+
+        if (GameManager.IsSaveFileValid)
+        {
+            SyncHud(LiveBindingManager.T());
+            SyncSelledIsland();
+        }
+    }
+
+    private void SyncSelledIsland()
+    {
+        if (SelledIsland is { IsDestroyed: false } island)
+        {
+            island.UpdateLiveBindingsWithSellValues(LiveBindingManager.T("Islands", "SelledIsland"));
+        }
+    }
+
     private void SyncOpenDialog(LiveBindingEventTreeNode root)
     {
         switch (OpenDialogIdentifier)

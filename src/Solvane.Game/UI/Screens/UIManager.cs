@@ -109,6 +109,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         BindDialogs(LiveBindingManager.T("Dialogs"));
         BindExternalLinks(LiveBindingManager.T("ExternalLinks"), GameManager.Instance.BuildSettings);
         LiveBindingEvent.OnClick.Add(PlayClick);
+        TranslationManager.OnLanguageChanged.Add(Retranslate);
         IsCornerMenuCollapsed = true;
     }
 

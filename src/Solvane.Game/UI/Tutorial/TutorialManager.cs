@@ -118,6 +118,12 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ILiveB
         {
             ShowSheet(RoutesIntro, playSound: true);
         }
+
+        // The HUD rests behind a dialog, but several quests begin and end there, and the old one must not stay on screen.
+        if (UIManager.Instance.IsDialogOpen)
+        {
+            UpdateLiveBindings(LiveBindingManager.T("Tutorial"));
+        }
     }
 
     private bool IsPast(EnumTutorialStep step) => IsTutorialFinished || CurrentStep > step;

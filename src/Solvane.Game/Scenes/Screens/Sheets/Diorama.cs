@@ -65,22 +65,23 @@ public sealed class Diorama
         .Size(diorama._size.X * FieldSize, diorama._size.Y * FieldSize).At(Align.Center);
 
     /// <summary>Lights the fields that a building reaches, as the map does.</summary>
-    public Diorama Reach(int x, int y, int range, int cornerCutting = 0)
+    public Diorama Reach(int x, int y, int range)
     {
         _ground.Containing(
         [
             .. from field in Fields()
-               let across = Math.Abs(field.X - x)
-               let down = Math.Abs(field.Y - y)
-               where Math.Max(across, down) <= range && across + down <= (2 * range) - cornerCutting
+               where Math.Abs(field.X - x) <= range && Math.Abs(field.Y - y) <= range
                select GroundTile("effects/selection", field.X, field.Y).Tint(Color.White with { A = 0.7f }),
         ]);
         return this;
     }
 
     /// <summary>Puts any picture on a field.</summary>
-    public Diorama Show(string picture, float x, float y, float size = 72) =>
-        Add(Place(picture, new Vector2(size), new Vector2(x + 0.5f, y + 0.5f), new Vector2(0.5f)));
+    public Diorama Show(string picture, float x, float y, float size = 72)
+    {
+        _things.Containing(Place(picture, new Vector2(size), new Vector2(x + 0.5f, y + 0.5f), new Vector2(0.5f)));
+        return this;
+    }
 
     /// <summary>Floats a status sign above a building.</summary>
     public Diorama Sign(EnumIndicator status, int x, int y) => Show($"status/{status}", x, y - 0.65f);
@@ -105,9 +106,11 @@ public sealed class Diorama
             };
     }
 
-    private static Element GroundTile(string picture, int x, int y) => Place(picture, new Vector2(FieldSize), new Vector2(x, y), Vector2.Zero);
+    private static Element GroundTile(string picture, int x, int y) =>
+        Place(picture, new Vector2(FieldSize), new Vector2(x, y), Vector2.Zero);
 
-    private static Element OnItsFoot(string picture, Vector2 foot) => Place(picture, Sprite.Named(picture).Size * Scale, foot, new Vector2(0.5f, 1));
+    private static Element OnItsFoot(string picture, Vector2 foot) =>
+        Place(picture, Sprite.Named(picture).Size * Scale, foot, new Vector2(0.5f, 1));
 
     /// <summary>Places a picture so that its anchor, given in shares of its size, lies at a point given in fields.</summary>
     private static Element Place(string picture, Vector2 size, Vector2 point, Vector2 anchor)
@@ -116,11 +119,6 @@ public sealed class Diorama
         return Icon(picture).Size(size.X, size.Y).Floating(Align.Start, Align.Start, corner.X, corner.Y);
     }
 
-    private Diorama Add(Element thing)
-    {
-        _things.Containing(thing);
-        return this;
-    }
-
-    private IEnumerable<(int X, int Y)> Fields() => from y in Enumerable.Range(0, _size.Y) from x in Enumerable.Range(0, _size.X) select (x, y);
+    private IEnumerable<(int X, int Y)> Fields() =>
+        from y in Enumerable.Range(0, _size.Y) from x in Enumerable.Range(0, _size.X) select (x, y);
 }

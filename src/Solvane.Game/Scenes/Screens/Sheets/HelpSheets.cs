@@ -7,52 +7,60 @@ namespace Solvane.Game.Scenes;
 /// <summary>The page behind each dialog's question mark, and the introduction to trade routes.</summary>
 public static class HelpSheets
 {
-    public static IEnumerable<Sheet> All =>
+    public static IEnumerable<Sheet> All => [.. AtHome(), .. AtWar(), .. AtSea()];
+
+    private static Sheet[] AtHome() =>
     [
-        Help(EnumDialog.Population, () => Chain([.. Enum.GetValues<EnumPopulationTier>().Select(Tier)]),
-            "symbols/storage", "buildings/Well", "upgrade"),
-        Help(EnumDialog.IslandStorage, () => Chain(Together(Building("Kontor"), Building("Warehouse")), Figure("symbols/storage", "Hud/Storage")),
-            "symbols/tap", "status/StorageFull"),
-        Help(EnumDialog.Construction, () => new Diorama(
-            "t_t......",
-            "tL.S.HWH.",
-            "t.F...H.t").Reach(3, 1, 2).Hand(7, 1), "lock", "buildings/Warehouse", "fertilities/Wheat"),
-        Help(EnumDialog.Settings, () => Chain(Picture("symbols/islands"), Pointed(PlainButton("Settings/Export", "export")), PlainButton("Settings/Import", "import")),
-            "symbols/tap", "symbols/search", "lock"),
-        Help(EnumDialog.Garrison, () => Chain(Together(Unit(EnumUnit.Militia), Good(Bow)), Building("ArcheryRange"), Unit(EnumUnit.Archer)),
-            "goods/Coin", "buildings/Watchtower"),
-        Help(EnumDialog.BattlePreparation, () => Board(
-            Unit(EnumUnit.Archer), Unit(EnumUnit.Recruit), Icon("symbols/attack", Theme.LargeIcon), Unit(EnumUnit.OrcMilita), Unit(EnumUnit.OrcBoss)),
-            "symbols/shield", "goods/Cartography"),
-        Help(EnumDialog.BattleResult, () => Chain(
-            Figure("units/Cavalry", "BattleResult/FirstStrike"),
-            Figure("units/Recruit", "BattleResult/NormalStrike"),
-            Figure("units/Cannoneer", "BattleResult/LastStrike")), "status/BattleVictory", "status/BattleDefeat"),
-        Help(EnumDialog.Islands, () => Board(Picture("symbols/islands"), Picture("ships/FastMerchant"), Picture("symbols/islands")),
-            "symbols/search", "goods/SolvanePoint"),
-        Help(EnumDialog.IslandSell, () => Chain(Picture("symbols/islands"), Together(Good(Coin), Good(SolvanePoint))),
-            "symbols/flag", "buildings/Kontor"),
-        Help(EnumDialog.IslandSearch, () => Chain(Unit(EnumUnit.OrcBoss), Good(Cartography), Picture("symbols/islands")),
-            "fertilities/Wheat", "units/OrcMilita"),
-        Help(EnumDialog.Shipyard, () => Chain(Together(Good(Plank), Good(Linen), Good(Ropes)), Building("ShipyardSmall"), Picture("ships/SmallMerchant")),
-            "buildings/Warehouse", "ships/BigMerchant"),
-        Help(EnumDialog.Ships, () => new Diorama(
-            "t..~~~~~~",
-            "t.K~~~~~~",
-            "tt.~~~~~~").Show("ships/SmallMerchant", 4.6f, 1.3f, 150).Show("ships/MediumMerchant", 6.9f, 0.8f, 180).Hand(5, 1),
-            "unload", "symbols/routes"),
-        Help(EnumDialog.Ship, () => Chain(Pointed(Card(Good(Wood)).Pad(Theme.WideGap, 0, Theme.WideGap, Theme.Gap)), Picture("ships/SmallMerchant"), Picture("symbols/islands")),
-            "symbols/storage", "symbols/speed"),
-        Help(EnumDialog.Routes, Voyage, "symbols/warning"),
-        Help(EnumDialog.Route, Voyage, "load", "trash"),
-        Help(EnumDialog.Ascension, () => Chain(Icon("buildings/Monument3", 260), Picture("perks/FasterShips"), Picture("symbols/islands")),
-            "symbols/warning", "symbols/clock"),
-        new(TutorialManager.RoutesIntro, "symbols/routes", Voyage, "load", "unload", "symbols/ships"),
+        new(EnumDialog.Population, ["symbols/storage", "buildings/Well", "upgrade"], () => Board(
+            [.. Enum.GetValues<EnumPopulationTier>().Select(Tier)])),
+        new(EnumDialog.IslandStorage, ["symbols/tap", "status/StorageFull"], () => Chain(
+            Together(Building("Kontor"), Building("Warehouse")), Figure("symbols/storage", "Hud/Storage"))),
+        new(EnumDialog.Construction, ["lock", "buildings/Warehouse", "fertilities/Wheat"], () => new Diorama(
+            "._t......",
+            "tLFS.HWH.",
+            "t.t.....t").Reach(3, 1, 2).Hand(7, 1)),
+        new(EnumDialog.Settings, ["symbols/tap", "symbols/search", "lock"], () => Chain(
+            Picture("symbols/islands"), Pointed(PlainButton("Settings/Export", "export")), Picture("symbols/storage"))),
+        new(EnumDialog.Ascension, ["symbols/warning", "symbols/clock"], () => Chain(
+            FinishedMonument(), Picture("perks/FasterShips"), Picture("symbols/islands"))),
     ];
 
-    private static Sheet Help(EnumDialog dialog, Func<Element> picture, params string[] points) =>
-        new($"{dialog}Help", DialogSymbol(dialog), picture, points);
+    private static Sheet[] AtWar() =>
+    [
+        new(EnumDialog.Garrison, ["goods/Coin", "buildings/Watchtower"], () => Chain(
+            Together(Unit(EnumUnit.Militia), Good(Bow)), Building("ArcheryRange"), Unit(EnumUnit.Archer))),
+        new(EnumDialog.BattlePreparation, ["symbols/shield", "goods/Cartography"], () => Board(
+            Unit(EnumUnit.Archer), Unit(EnumUnit.Recruit), Picture("symbols/attack"), Unit(EnumUnit.OrcBoss))),
+        new(EnumDialog.BattleResult, ["status/BattleVictory", "status/BattleDefeat"], () => Chain(
+            Figure("units/Cavalry", "BattleResult/FirstStrike"),
+            Figure("units/Recruit", "BattleResult/NormalStrike"),
+            Figure("units/Cannoneer", "BattleResult/LastStrike"))),
+    ];
 
-    private static Element Voyage() =>
-        Chain(Building("Kontor"), Good(Wheat), Picture("ships/MediumMerchant"), Good(Wheat), Building("Kontor"));
+    private static Sheet[] AtSea() =>
+    [
+        new(EnumDialog.Islands, ["symbols/search", "goods/SolvanePoint"], () => Chain(
+            Picture("symbols/islands"), Pointed(SecondaryButton("Islands/Visit", "arrow")), Picture("symbols/islands"))),
+        new(EnumDialog.IslandSell, ["symbols/flag", "buildings/Kontor"], () => Chain(
+            Picture("symbols/islands"), Together(Good(Coin), Good(SolvanePoint)))),
+        new(EnumDialog.IslandSearch, ["fertilities/Wheat", "units/OrcMilita"], () => Chain(
+            Unit(EnumUnit.OrcBoss), Good(Cartography), Picture("symbols/islands"))),
+        new(EnumDialog.Shipyard, ["buildings/Warehouse", "ships/BigMerchant"], () => Chain(
+            ShipMaterials(), Building("ShipyardSmall"), Picture("ships/SmallMerchant"))),
+        new(EnumDialog.Ships, ["unload", "symbols/routes"], () => new Diorama(
+            ".t.~~~~~~",
+            "t.K~~~~~~",
+            "tt.~~~~~~").Show("ships/SmallMerchant", 4.6f, 1.3f, 150).Show("ships/MediumMerchant", 6.9f, 0.8f, 180).Hand(5, 1)),
+        new(EnumDialog.Ship, ["symbols/storage", "symbols/speed"], () => Chain(
+            Pointed(Card(Icon("goods/Wood", Theme.LargeIcon))), Picture("ships/SmallMerchant"), Picture("symbols/islands"))),
+        new(EnumDialog.Routes, ["symbols/warning"], () => Chain(
+            Pointed(PrimaryButton("Routes/Add", "plus")), Picture("symbols/routes"), Picture("ships/MediumMerchant"))),
+        new(EnumDialog.Route, ["load", "trash"], Voyage),
+        new(TutorialManager.RoutesIntro, "symbols/routes", ["load", "unload", "symbols/ships"], Voyage),
+    ];
+
+    private static Element Voyage() => Chain(
+        Together(Picture("buildings/Kontor"), Figure("goods/Wheat", "Route/Load", Theme.LargeIcon)),
+        Picture("ships/MediumMerchant"),
+        Together(Figure("goods/Wheat", "Route/Unload", Theme.LargeIcon), Picture("buildings/Kontor")));
 }

@@ -7,11 +7,21 @@ namespace Solvane.Game.Scenes;
 /// </summary>
 /// <param name="Name">The tutorial step or the help topic.</param>
 /// <param name="Symbol">The picture beside the title.</param>
+/// <param name="Points">A picture or a glyph for each of the numbered texts.</param>
 /// <param name="Picture">Makes the illustration.</param>
-/// <param name="Points">One picture for each of the numbered texts.</param>
-public sealed record Sheet(string Name, string Symbol, Func<Element> Picture, params string[] Points)
+public sealed record Sheet(string Name, string Symbol, string[] Points, Func<Element> Picture)
 {
     private const float Width = 1008;
+
+    public Sheet(EnumTutorialStep step, string symbol, string[] points, Func<Element> picture)
+        : this($"{step}", symbol, points, picture)
+    {
+    }
+
+    public Sheet(EnumDialog helped, string[] points, Func<Element> picture)
+        : this($"{helped}Help", DialogSymbol(helped), points, picture)
+    {
+    }
 
     public static Element[] BuildAll() => [.. StepSheets.All.Concat(HelpSheets.All).Select(sheet => sheet.Build())];
 
@@ -46,8 +56,8 @@ public sealed record Sheet(string Name, string Symbol, Func<Element> Picture, pa
         }
 
         yield return Spacer();
-        yield return (step.Following().IsSheet() ? PrimaryButton("Tutorial:Sheet/Next", "right") : PrimaryButton("Tutorial:Sheet/Start", "check"))
-            .OnClick("Tutorial.OnCloseStep");
+        var (text, glyph) = step.Following().IsSheet() ? ("Tutorial:Sheet/Next", "right") : ("Tutorial:Sheet/Start", "check");
+        yield return PrimaryButton(text, glyph).OnClick("Tutorial.OnCloseStep");
     }
 
     private Element Point(string picture, int index) => Row(
