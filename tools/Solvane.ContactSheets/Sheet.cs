@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using Solvane.Engine;
 using Solvane.Engine.Graphics;
@@ -26,23 +25,17 @@ internal sealed class Sheet(string kind, IReadOnlyList<Sprite> sprites, bool sho
     public void Save(string path)
     {
         var font = Fonts.Get(FontWeight.Regular, NameSize);
-        var slot = sprites.Select(sprite => sprite.Size * Setting.Scale).Aggregate(Vector2.Max);
-        var names = showsNames ? new Vector2(sprites.Max(sprite => font.MeasureText(Label(sprite))), NameSize) : Vector2.Zero;
-        var cell = new Vector2(Math.Max(slot.X, names.X), slot.Y + names.Y) + new Vector2(Gap);
-        var columns = (int)(Width / cell.X);
-        var rows = (sprites.Count + columns - 1) / columns;
-
-        using var surface = SKSurface.Create(new SKImageInfo(Width, (int)(rows * cell.Y) + Gap));
+        var cells = Arrange(font);
+        using var surface = SKSurface.Create(new SKImageInfo(Width, (int)cells[^1].Area.Bottom + Gap));
         using var ink = new SKPaint { Color = Color.FromRgb(Setting.Ink).ToSkia() };
         surface.Canvas.Clear(Color.FromRgb(Setting.Ground).ToSkia());
-        foreach (var (index, sprite) in sprites.Index())
+        foreach (var (sprite, area) in cells)
         {
-            var foot = (cell * new Vector2((index % columns) + 0.5f, index / columns)) + new Vector2(0, Gap + slot.Y);
             var size = sprite.Size * Setting.Scale;
-            sprite.Draw(surface.Canvas, SKRect.Create(foot.X - (size.X / 2), foot.Y - size.Y, size.X, size.Y), Color.White);
+            sprite.Draw(surface.Canvas, SKRect.Create(area.MidX - (size.X / 2), area.Top, size.X, size.Y), Color.White);
             if (showsNames)
             {
-                surface.Canvas.DrawText(Label(sprite), foot.X, foot.Y + NameSize, SKTextAlign.Center, font, ink);
+                surface.Canvas.DrawText(Label(sprite), area.MidX, area.Bottom, SKTextAlign.Center, font, ink);
             }
         }
 
@@ -52,4 +45,22 @@ internal sealed class Sheet(string kind, IReadOnlyList<Sprite> sprites, bool sho
     }
 
     private static string Label(Sprite sprite) => sprite.Name[(sprite.Name.IndexOf('/') + 1)..];
+
+    /// <summary>Fills rows from the left with the lowest pictures first, so that each row ends in its tallest.</summary>
+    private List<(Sprite Sprite, SKRect Area)> Arrange(SKFont font)
+    {
+        List<(Sprite, SKRect)> cells = [];
+        var last = SKRect.Create(0, Gap, 0, 0);
+        foreach (var sprite in sprites.OrderBy(sprite => sprite.Size.Y))
+        {
+            var (width, height) = (sprite.Size.X * Setting.Scale, (sprite.Size.Y * Setting.Scale) + (showsNames ? NameSize : 0));
+            width = showsNames ? Math.Max(width, font.MeasureText(Label(sprite))) : width;
+            last = last.Right + Gap + width <= Width
+                ? SKRect.Create(last.Right + Gap, last.Top, width, height)
+                : SKRect.Create(Gap, last.Bottom + Gap, width, height);
+            cells.Add((sprite, last));
+        }
+
+        return cells;
+    }
 }
