@@ -1,4 +1,4 @@
-namespace Solvane.Game.Tests.Support;
+namespace Solvane.Game.Testing;
 
 // Shortcuts for setting a scene, which no player has.
 public sealed partial class TestGame

@@ -1,7 +1,7 @@
 using Solvane.Game.Content;
 using Solvane.Game.Scenes;
 
-namespace Solvane.Game.Tests.Support;
+namespace Solvane.Game.Testing;
 
 /// <summary>The whole game on a headless host. Disposing it fails the test if anything logged an error that was not expected.</summary>
 public sealed partial class TestGame : HeadlessApp
