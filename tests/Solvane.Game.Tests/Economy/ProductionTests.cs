@@ -35,6 +35,20 @@ public sealed class ProductionTests : IDisposable
         Assert.False(planter?.Instance.GetComponent<Harvester>()?.IsWaitingForExecution);
     }
 
+    [Theory]
+    [InlineData("Lumberjack")]
+    [InlineData("Fisherman")]
+    public void A_building_with_nothing_to_work_on_still_says_so_after_a_restart(string building)
+    {
+        _game.Place(building, 9, 9);
+        _game.Pass(minutes: 5);
+
+        _game.Restart();
+
+        var worker = _game.Field(9, 9).GetComponents<Harvester>().Single();
+        Assert.Equal(EnumIndicator.ResourcesMissing, worker.IndicatorHandler?.ShownIndicator());
+    }
+
     [Fact]
     public void Gatherers_share_the_fields_they_have_in_common()
     {

@@ -74,6 +74,7 @@ public sealed partial class GameManager
         try
         {
             LoadFromJson(imported);
+            BackupAfterLongAbsence();
             if (!replaysTime)
             {
                 GameTimeManager.Instance.ForgetTimeAway();
@@ -88,7 +89,6 @@ public sealed partial class GameManager
             return false;
         }
 
-        BackupAfterLongAbsence();
         return true;
     }
 }

@@ -71,13 +71,7 @@ public sealed partial class Harvester
 
     private bool TryGather()
     {
-        if (!HasRoomFor(GatheredResource))
-        {
-            return false;
-        }
-
-        var share = GatherCount(OwnField, previewGatherer: false);
-        Indicate(EnumIndicator.ResourcesMissing, share <= 0);
+        var share = FindShareToGather();
         if (share <= 0)
         {
             return false;
@@ -87,6 +81,19 @@ public sealed partial class Harvester
         GatheredAmountRemainder = gathered.Frac();
         Buffers.OutputResources.Transact(GatheredResource, gathered.Trunc());
         return true;
+    }
+
+    /// <summary>How many fields' worth can be gathered now. When it is nothing, the status icon says why.</summary>
+    private Rational FindShareToGather()
+    {
+        if (!HasRoomFor(GatheredResource))
+        {
+            return 0;
+        }
+
+        var share = GatherCount(OwnField, previewGatherer: false);
+        Indicate(EnumIndicator.ResourcesMissing, share <= 0);
+        return share;
     }
 
     private void MarkFields(bool isInUse)

@@ -39,6 +39,25 @@ public sealed partial class Harvester : GameTimeComponent, IHasRange
     private List<ResourceField> NearbyResourceFields =>
         _nearbyResourceFieldCache ??= OwnField.GetComponents<ResourceField>(Range, RangeCornerCutting, includeSelf: false);
 
+    /// <summary>Status icons are not saved, so one that was loaded asleep has to look again at what stops it.</summary>
+    protected override void OnStarted()
+    {
+        if (Field == null || IsWaitingForExecution)
+        {
+            return;
+        }
+
+        if (IsHarvester)
+        {
+            FindSpotToHarvest();
+        }
+
+        if (IsGatherer)
+        {
+            FindShareToGather();
+        }
+    }
+
     protected override bool OnExecute()
     {
         var hasWorked = (IsHarvester && TryHarvest()) || (IsSeeder && TrySeed()) || (IsPlanter && TryPlant()) || (IsGatherer && TryGather());
@@ -88,15 +107,7 @@ public sealed partial class Harvester : GameTimeComponent, IHasRange
 
     private bool TryHarvest()
     {
-        if (!HasRoomFor(HarvestedResource))
-        {
-            return false;
-        }
-
-        var spot = LongestRestedSpot(out var hasAnySpot);
-        Indicate(EnumIndicator.WaitingForCropGrowth, spot == null && hasAnySpot);
-        Indicate(EnumIndicator.ResourcesMissing, !hasAnySpot);
-        if (spot == null)
+        if (FindSpotToHarvest() is not { } spot)
         {
             return false;
         }
@@ -104,6 +115,20 @@ public sealed partial class Harvester : GameTimeComponent, IHasRange
         var strength = DamagePerHarvest;
         Buffers.OutputResources.Transact(HarvestedResource, spot.Harvest(ref strength));
         return true;
+    }
+
+    /// <summary>The spot to cut next. When there is none, or no room for its yield, the status icon says why.</summary>
+    private Resource? FindSpotToHarvest()
+    {
+        if (!HasRoomFor(HarvestedResource))
+        {
+            return null;
+        }
+
+        var spot = LongestRestedSpot(out var hasAnySpot);
+        Indicate(EnumIndicator.WaitingForCropGrowth, spot == null && hasAnySpot);
+        Indicate(EnumIndicator.ResourcesMissing, !hasAnySpot);
+        return spot;
     }
 
     /// <summary>Of the spots with anything to take, the one that was last cut down the longest ago.</summary>

@@ -94,9 +94,7 @@ public sealed partial class InputManager : Singleton<InputManager>
         }
         else if (_holdTimer.Expired)
         {
-            _holdTimer.Stop();
-            PreventClick = true;
-            UIManager.Instance.ExecuteHoldField(point);
+            ExecuteHold(point);
         }
         else if (HoldIndicator != null && _holdTimer.Delta > HoldOffset)
         {
@@ -105,6 +103,13 @@ public sealed partial class InputManager : Singleton<InputManager>
             HoldIndicator.SceneObject.Position = new Vector3(map.CoordinateToWorld(map.WorldToCoordinate(point.xy())), 1);
             HoldIndicator.Progress = (_holdTimer.Delta - HoldOffset) / (1 - HoldOffset);
         }
+    }
+
+    private void ExecuteHold(Vector3 point)
+    {
+        _holdTimer.Stop();
+        PreventClick = true;
+        UIManager.Instance.ExecuteHoldField(point);
     }
 
     private void ExecuteClick(Vector3 point)

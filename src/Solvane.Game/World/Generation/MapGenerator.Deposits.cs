@@ -14,6 +14,11 @@ public sealed partial class MapGenerator
         }
 
         var chosen = Choose(Settings.DepositTypeCount, Settings.DepositPool);
+        if (chosen.Contains(EnumDeposit.None))
+        {
+            Log.Error("Tried to pick EnumDeposit.None!");
+        }
+
         List<EnumDeposit> extras = [.. Enumerable.Range(0, Settings.DepositExtraCount).Select(_ => chosen.Random())];
         extras.Shuffle();
         chosen.AddRange(extras);
