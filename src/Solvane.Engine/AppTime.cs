@@ -3,15 +3,21 @@ namespace Solvane.Engine;
 /// <summary>The three kinds of time an app knows: the wall clock, real time since it started, and the time its frames add up to.</summary>
 public sealed class AppTime
 {
+    /// <summary>The clocks are not read in the same instant, so they may disagree by this much without anyone having set them.</summary>
+    private static readonly TimeSpan ClockPlay = TimeSpan.FromSeconds(1);
+
     private readonly TimeProvider _clock;
     private readonly long _started;
     private long _lastFrame;
     private DateTimeOffset? _backdatedTo;
+    private DateTimeOffset _startByWallClock;
+    private TimeSpan _setBack;
 
     internal AppTime(TimeProvider clock)
     {
         _clock = clock;
         _started = _lastFrame = clock.GetTimestamp();
+        _startByWallClock = clock.GetUtcNow();
     }
 
     /// <summary>The wall clock. Moments are kept in UTC, so that differences are right across daylight-saving changes.</summary>
@@ -29,6 +35,22 @@ public sealed class AppTime
     public float DeltaTime { get; private set; }
 
     public int FrameCount { get; private set; }
+
+    /// <summary>
+    /// How far the wall clock has been set back since the app started, in all. A jump forwards is not held against that, because it
+    /// cannot be told from sleep.
+    /// </summary>
+    public TimeSpan MeasureSetBack()
+    {
+        var start = _clock.GetUtcNow() - _clock.GetElapsedTime(_started);
+        if (_startByWallClock - start is var step && step > ClockPlay)
+        {
+            _setBack += step;
+        }
+
+        _startByWallClock = start;
+        return _setBack;
+    }
 
     public DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, _clock.LocalTimeZone);
 

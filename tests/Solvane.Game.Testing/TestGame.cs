@@ -33,6 +33,7 @@ public sealed partial class TestGame : HeadlessApp
     {
         var game = new TestGame(host);
         game.Boot();
+        game.FinishCatchUp();
         return game;
     }
 
@@ -82,6 +83,13 @@ public sealed partial class TestGame : HeadlessApp
     /// <summary>Pulls the plug and starts again from what is on the disk.</summary>
     public void RestartWithoutSaving(TimeSpan away = default)
     {
+        Launch(away);
+        FinishCatchUp();
+    }
+
+    /// <summary>The same, but runs only the first frame of the catch-up.</summary>
+    public void Launch(TimeSpan away = default)
+    {
         App.Dispose();
         Host.Clock.Advance(away);
         App = new App(Host);
@@ -90,11 +98,8 @@ public sealed partial class TestGame : HeadlessApp
 
     public void CatchUp()
     {
-        do
-        {
-            Frame(TimeSpan.Zero);
-        }
-        while (LoadingManager.Instance.IsGoingOnline);
+        Frame(TimeSpan.Zero);
+        FinishCatchUp();
     }
 
     /// <summary>The game as it would be saved now.</summary>
@@ -121,6 +126,14 @@ public sealed partial class TestGame : HeadlessApp
     {
         BootScene.Load(App, Content);
         Frame(TimeSpan.Zero);
-        CatchUp();
+        Frame(TimeSpan.Zero);
+    }
+
+    private void FinishCatchUp()
+    {
+        while (LoadingManager.Instance.IsGoingOnline)
+        {
+            Frame(TimeSpan.Zero);
+        }
     }
 }

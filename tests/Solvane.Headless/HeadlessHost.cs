@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Solvane.Headless;
 
 /// <summary>
@@ -10,7 +8,7 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IDisposable
 {
     private static readonly DateTimeOffset SwitchedOn = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
 
-    public FakeTimeProvider Clock { get; } = new(SwitchedOn);
+    public HeadlessClock Clock { get; } = new(SwitchedOn);
 
     public RecordingServices Services { get; } = new();
 

@@ -3,6 +3,8 @@ namespace Solvane.Engine.Platform;
 /// <summary>The way to the player's files. Each step that can fail is virtual, so that a test can make it fail.</summary>
 public class FileStore
 {
+    private const string DraftExtension = ".part";
+
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
     /// <summary>Creates or overwrites a file, and returns only when its bytes are on the disk.</summary>
@@ -16,7 +18,7 @@ public class FileStore
     /// <summary>Writes a file that at every moment is either as it was or complete.</summary>
     public void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
     {
-        var draft = path + ".part";
+        var draft = path + DraftExtension;
         try
         {
             Write(draft, bytes);
@@ -27,6 +29,9 @@ public class FileStore
             File.Delete(draft);
         }
     }
+
+    /// <summary>Removes what a program that was killed while writing left behind of the files that match the pattern.</summary>
+    public void DiscardDrafts(string folder, string pattern) => Array.ForEach(Directory.GetFiles(folder, pattern + DraftExtension), File.Delete);
 
     /// <summary>Moves a file over another in one step.</summary>
     public virtual void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);

@@ -16,8 +16,15 @@ public sealed partial class GameTimeManager
 
     public static CallbackList OnOfflineFinished { get; } = new();
 
-    /// <summary>The moment, in UTC, that the current tick stands for while the clock is offline.</summary>
-    public DateTime? OfflineSince { get; private set; }
+    /// <summary>
+    /// The moment, in UTC, that the current tick stands for while the clock is offline. It moves with a wall clock that is set back,
+    /// which would otherwise swallow the time away.
+    /// </summary>
+    public DateTime? OfflineSince
+    {
+        get => field - App.Current.Time.MeasureSetBack();
+        private set => field = value + App.Current.Time.MeasureSetBack();
+    }
 
     public float OfflineSecondsToNow => OfflineTicksToNow(capTime: false) / (float)TICKS_PER_SECOND;
 

@@ -29,10 +29,14 @@ public sealed partial class GameManager
         var runningGame = JsonExtensions.Parse(this.ToUtf8Json());
         if (!TryAdopt(imported, replaysTime))
         {
-            LoadFromJson(runningGame);
+            Restore(runningGame);
         }
 
-        MapManager.Instance.UpdateSectorClouds();
+        if (IsSaveFileValid)
+        {
+            MapManager.Instance.UpdateSectorClouds();
+        }
+
         if (replaysTime)
         {
             LoadingManager.Instance.GoOnline();
@@ -90,5 +94,17 @@ public sealed partial class GameManager
         }
 
         return true;
+    }
+
+    private void Restore(JsonElement runningGame)
+    {
+        try
+        {
+            LoadFromJson(runningGame);
+        }
+        catch (Exception exception)
+        {
+            FailLoading(exception);
+        }
     }
 }

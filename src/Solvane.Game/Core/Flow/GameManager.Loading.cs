@@ -36,9 +36,7 @@ public sealed partial class GameManager
         }
         catch (Exception exception)
         {
-            IsSaveFileValid = false;
-            _holdsUnreadSave = true;
-            ReportFailedLoad(exception);
+            FailLoading(exception);
         }
 
         return true;
@@ -81,8 +79,11 @@ public sealed partial class GameManager
     private static bool IsOfThisVersion(JsonElement json) =>
         json.HasValue("SaveFileVersion") && json.Required<int>("SaveFileVersion") == SaveFileVersion;
 
-    private static void ReportFailedLoad(Exception exception)
+    /// <summary>Stops the game, so that the save file stays as it is, and tells the player.</summary>
+    private void FailLoading(Exception exception)
     {
+        IsSaveFileValid = false;
+        _holdsUnreadSave = true;
         Log.Error("Error on loading game!");
         Log.Exception(exception);
         Log.Info("Aaaargh");

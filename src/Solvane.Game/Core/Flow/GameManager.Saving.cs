@@ -10,7 +10,7 @@ public sealed partial class GameManager
     public const string SaveFileBackupExtension = ".bak";
     public const int SaveFileVersion = 19;
 
-    /// <summary>The save file holds something this program could not read, and there is no other copy of it yet.</summary>
+    /// <summary>The save file holds something other than the running game, and there is no other copy of it yet.</summary>
     private bool _holdsUnreadSave;
 
     private static FileStore Files => App.Current.Host.Files;
@@ -73,7 +73,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Copies an unreadable save aside, under a name that neither replaces a backup nor can be replaced by one.</summary>
+    /// <summary>Copies such a save aside, under a name that neither replaces a backup nor can be replaced by one.</summary>
     private void KeepUnreadSave()
     {
         if (_holdsUnreadSave && File.Exists(GetSavefileFilename()))

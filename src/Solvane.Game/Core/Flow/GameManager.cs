@@ -41,7 +41,8 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
 
     public void StartNewGame()
     {
-        BackupGame();
+        // Without its backup, the save file is all that is left of the game that ends here.
+        _holdsUnreadSave |= IsSaveFileValid && !SaveGameToFile(GetSavefileBackupFilename());
         RouteManager.Instance.Reset();
         ShipManager.Instance.Reset();
         GlobalResourceManager.Instance.Reset();
@@ -70,6 +71,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
     {
         base.OnCreated();
         ReadSettings();
+        Log.Guard(() => Files.DiscardDrafts(App.Current.Host.DataFolder, SaveFileName + "*"));
         if (!LoadGame())
         {
             StartNewGame();

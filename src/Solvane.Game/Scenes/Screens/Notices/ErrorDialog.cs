@@ -7,17 +7,13 @@ public static class ErrorDialog
 {
     public static Element TextBox() => Literal("").FontSize(26).Weight(FontWeight.Regular).Wrapping().Tint(Theme.QuietInk);
 
-    public static Element Build(Element textBox)
-    {
-        var dialog = Stack();
-        void Close() => dialog.SetActive(false);
+    public static Element Build(Element textBox) => Stack(Modal(Window(
+        Header("symbols/warning", "Error/Title", HeaderButton("close").OnClick(Close)),
+        Body("Error/Text"),
+        Scroll(textBox).Pad(Theme.WideGap).MaxHeight(640).Shaped(Theme.Sand, new PanelShape(Theme.Radius)),
+        Footer(
+            PlainButton("Error/Close").OnClick(Close),
+            PrimaryButton("Error/Send", "export").OnClick(() => ErrorManager.Instance.SendError())))));
 
-        return dialog.Containing(Modal(Window(
-            Header("symbols/warning", "Error/Title", HeaderButton("close").OnClick(Close)),
-            Body("Error/Text"),
-            Scroll(textBox).Pad(Theme.WideGap).MaxHeight(640).Shaped(Theme.Sand, new PanelShape(Theme.Radius)),
-            Footer(
-                PlainButton("Error/Close").OnClick(Close),
-                PrimaryButton("Error/Send", "export").OnClick(() => ErrorManager.Instance.SendError())))));
-    }
+    private static void Close() => ErrorManager.Instance.CloseError();
 }
