@@ -62,7 +62,7 @@ public static class StepSheets
 
     private static Sheet[] Conquest() =>
     [
-        new(Step.BattleRecruit, "units/Militia", ["symbols/garrison"], () => Chain(
+        new(Step.BattleRecruit, "units/Militia", ["symbols/garrison", "buildings/PotatoFarm"], () => Chain(
             Together(Good(Fish), Good(Schnapps)), Tier(Wendrel), Unit(EnumUnit.Militia), MainButton("garrison", "Hud/Garrison"))),
         new(Step.Battle, "symbols/attack", ["symbols/search", "symbols/shield"], () => Chain(
             Pointed(Picture("buildings/SectorCamp")), Pointed(PrimaryButton("FieldPanel/Camp/Attack", "symbols/attack")))),
@@ -75,7 +75,7 @@ public static class StepSheets
             .Sign(EnumIndicator.BattleVictory, 6, 1).Hand(6, 1)),
         new(Step.BattleResult, "symbols/flag", ["status/BattleDefeat"], () => Chain(
             Picture("status/BattleVictory"), Pointed(PrimaryButton("BattleResult/Collect", "check")), Picture("symbols/flag"))),
-        new(Step.IslandConquer, "symbols/flag", ["upgrade", "units/Militia"], () => Chain(
+        new(Step.IslandConquer, "symbols/flag", ["upgrade", "goods/Wood", "units/Militia"], () => Chain(
             Building("WendrelHouse"), Pointed(PrimaryButton("FieldPanel/Upgrade", "upgrade")), Building("ColonistHouse"))),
         new(Step.Colonists, "tiers/Colonist", ["goods/Linseed", "buildings/Quarry"], () => Chain(
             Building("LinseedField"), Building("LinseedFarm"), Building("Weaver"), Good(Linen))),
