@@ -1,8 +1,15 @@
 #!/usr/bin/env bash
 # Checks the whole project: formatting, a build without warnings, every test, and the published game in a real window.
 # Needs the .NET 10 SDK. On Debian and its relatives it installs whatever else is missing.
+# With --long the generated tests run their long rounds.
 set -euo pipefail
 cd "$(dirname "$0")"
+
+case "$*" in
+  "") ;;
+  --long) export SOLVANE_LONG=1 ;;
+  *) echo "Usage: $0 [--long]" >&2; exit 2 ;;
+esac
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en MSBUILDDISABLENODEREUSE=1
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace Solvane.Desktop.Tests;
 
 /// <summary>However the game is left, the time away is made up on return.</summary>
@@ -27,7 +24,7 @@ public class LeavingTests
 
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.Equal(19, (int?)desktop.ReadSave()["SaveFileVersion"]);
-        Assert.True(MissedTicks(desktop.Play().Process.WaitForLog(RunningGame.GoingOnline)) > 0);
+        Assert.True(RunningGame.MissedTicks(desktop.Play().Process.WaitForLog(RunningGame.GoingOnline)) > 0);
     }
 
     [Fact]
@@ -41,8 +38,6 @@ public class LeavingTests
         Thread.Sleep(TimeSpan.FromSeconds(4.2));
         process.Signal("CONT");
 
-        Assert.True(MissedTicks(process.WaitForLog(RunningGame.GoingOnline, catchUps + 1)) >= 4 * 5);
+        Assert.True(RunningGame.MissedTicks(process.WaitForLog(RunningGame.GoingOnline, catchUps + 1)) >= 4 * 5);
     }
-
-    private static int MissedTicks(string line) => int.Parse(Regex.Match(line, @"\d+").Value, CultureInfo.InvariantCulture);
 }

@@ -23,6 +23,8 @@ public sealed class ChildProcess : IDisposable
 
     public int Id => _process.Id;
 
+    public bool HasExited => _process.HasExited;
+
     public IReadOnlyList<string> Output => [.. _output];
 
     /// <summary>The lines of standard error.</summary>
@@ -44,9 +46,15 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Sends a signal, given by its name without "SIG".</summary>
     public void Signal(string name)
     {
-        using var kill = Process.Start("kill", ["-s", name, $"{Id}"]);
+        using var kill = StartSignal(name);
         kill.WaitForExit();
     }
+
+    /// <summary>The same without waiting for it to be sent.</summary>
+    public Process StartSignal(string name) => Process.Start("kill", ["-s", name, $"{Id}"]);
+
+    /// <summary>Sends SIGKILL in this very moment.</summary>
+    public void Kill() => _process.Kill();
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Solvane.Desktop.Tests.Support;
@@ -23,6 +25,9 @@ public sealed class RunningGame
     public ChildProcess Process { get; }
 
     public string Title => Xdotool("getwindowname", _window);
+
+    /// <summary>The number in the line that begins a catch-up.</summary>
+    public static int MissedTicks(string line) => int.Parse(Regex.Match(line, @"\d+").Value, CultureInfo.InvariantCulture);
 
     public void Click(int x, int y) => Xdotool("mousemove", "--window", _window, $"{x}", $"{y}", "click", "1");
 

@@ -55,6 +55,36 @@ public sealed class SavingTests
         Assert.Equal(("Exported", tick), (Assert.Single(IslandManager.Instance.Islands).Name, GameTimeManager.CurrentTick));
     }
 
+    [Fact]
+    public void An_import_leaves_no_dialog_of_the_old_game_open()
+    {
+        using var game = TestGame.New();
+        var withoutRoutes = game.Snapshot();
+        game.Fire("Routes.OnAddRoute");
+        ShipManager.Instance.OpenShipDialog(game.Island.Launch());
+
+        game.Import(withoutRoutes);
+
+        Assert.False(UIManager.Instance.IsDialogOpen);
+    }
+
+    [Fact]
+    public void The_save_is_kept_when_the_running_game_cannot_be_restored_after_a_refused_import()
+    {
+        using var game = TestGame.New();
+        GameManager.OnPlayerAction();
+        var saved = File.ReadAllBytes(game.SavePath);
+        game.Island.Units[0].Busy = 1000;
+
+        game.Import(Unusable("half valid", saved));
+        Assert.False(GameManager.IsSaveFileValid);
+        game.TakeProblems();
+        game.Fire("Game.Reset");
+        game.Restart();
+
+        Assert.Contains(saved, game.Backups().Select(File.ReadAllBytes));
+    }
+
     [Theory]
     [InlineData("SaveData.dat")]
     [InlineData("SaveData.tmp")]

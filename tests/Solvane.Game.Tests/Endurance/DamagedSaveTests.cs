@@ -24,6 +24,25 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         Assert.Equal(wasLoaded, wasImported);
     }
 
+    /// <summary>These would load and then stop a timer for years or pay out a fortune, which the test above would not notice.</summary>
+    [Theory]
+    [InlineData("IslandManager/islands/0/Population/PopulationTiers/0", "LastConsumeTick", 1_999_999_999, true)]
+    [InlineData("IslandManager/islands/1", "DiscoveredAt", int.MaxValue, true)]
+    [InlineData("ShipManager/Ships/0", "ArrivesAt", int.MaxValue, true)]
+    [InlineData("GameTimeManager", "current_tick", 7, true)]
+    [InlineData("IslandManager/islands/1/Population/PopulationTiers/1/ProductionAmountRemainder", "Numerator", 1_999_999_999, false)]
+    public void A_senseless_time_is_refused_and_a_senseless_remainder_forgotten(string path, string member, int value, bool isRefused)
+    {
+        using var game = TestGame.FromSave(SampleGame.Save);
+        var coins = GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin);
+
+        game.Import(Saves.Edited(SampleGame.Save, json => json.At(path)[member] = value));
+        game.Watch(seconds: 2);
+
+        Assert.Equal(isRefused, game.TakeProblems().Count > 0);
+        Assert.InRange(GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin), coins, coins + 100);
+    }
+
     private static bool TryImport(TestGame game, byte[] damaged)
     {
         GameManager.OnPlayerAction();
@@ -36,7 +55,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         var isRefused = UIManager.Instance.ErrorDialog.IsActive;
         if (isRefused)
         {
-            Assert.StartsWith("Error on importing game!", Assert.Single(game.TakeProblems()).Message);
+            Assert.StartsWith("Error on importing game!", game.TakeProblems()[^1].Message);
             Assert.Equal(saved, File.ReadAllBytes(game.SavePath));
             Assert.Equal(Saves.Timeless(saved), Saves.Timeless(game.Snapshot()));
         }
@@ -57,7 +76,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         if (hasFailed)
         {
             Assert.True(UIManager.Instance.ErrorDialog.IsActive);
-            Assert.Equal(2, game.TakeProblems().Count);
+            Assert.Single(game.TakeProblems(), problem => problem.Level == LogLevel.Exception);
             game.Fire("Game.Reset");
         }
         else if (!beganAnew)

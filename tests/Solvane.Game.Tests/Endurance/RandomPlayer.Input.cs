@@ -19,13 +19,28 @@ public sealed partial class RandomPlayer
         ? $"{UIManager.Instance.OpenDialogIdentifier} {string.Concat(path.Where(letter => !char.IsAsciiDigit(letter)))}"
         : $"{UIManager.Instance.OpenDialogIdentifier} {control.GetType().Name}";
 
+    private static string Kind(GridField field) =>
+        field.IsEmpty ? $"{field.IsBuildable}" : string.Concat(field.Object.Components.Select(component => component.ClassUID));
+
+    private static bool LeadsAway(string role) => role.Contains("Close") || role.Contains("Cancel") || role.Contains("Help");
+
     private static IEnumerable<Control> ShownControls(SceneObject parent) =>
         parent.GetComponents<Control>().Concat(parent.ChildObjects.Where(child => child.IsActive).SelectMany(ShownControls));
 
     /// <summary>Leans towards what has been pressed least, which leads deeper into the dialogs than an even draw does.</summary>
     private void PressControl()
     {
-        var roles = ShownControls(UIManager.Instance.Canvas).Where(control => control is { Interactable: true } and not ScrollView && IsInReach(control)).GroupBy(Role).ToList();
+        var ui = UIManager.Instance;
+        var isPatient = !_random.OneIn(4);
+        var roles = ShownControls(isPatient && ui.IsSelectionOpen && !ui.IsDialogOpen ? ui.SelectionPanel : ui.Canvas)
+            .Where(control => control is { Interactable: true } and not ScrollView && IsInReach(control))
+            .GroupBy(Role)
+            .ToList();
+        if (isPatient && !roles.TrueForAll(role => LeadsAway(role.Key)))
+        {
+            roles.RemoveAll(role => LeadsAway(role.Key));
+        }
+
         if (roles.Count == 0)
         {
             PressKey();
@@ -43,7 +58,16 @@ public sealed partial class RandomPlayer
         }
     }
 
-    private void TapField() => _game.Click(AimAtField());
+    private void TapField()
+    {
+        // Most taps would otherwise fall on a dialog.
+        for (var depth = 0; depth < 3 && UIManager.Instance.IsDialogOpen; depth++)
+        {
+            _game.Press(Key.Escape);
+        }
+
+        _game.Click(AimAtField());
+    }
 
     private void TapAnywhere() => _game.Click(AnyPoint());
 
@@ -104,7 +128,7 @@ public sealed partial class RandomPlayer
     /// <summary>Brings a field into view, any kind of building as likely as any other.</summary>
     private Vector2 AimAtField()
     {
-        var kinds = _game.Island.Grid.Values.GroupBy(field => (field.Object?.Prefab, field.IsUnlocked, field.IsLand)).ToList();
+        var kinds = _game.Island.Grid.Values.Where(field => field.IsRevealed).GroupBy(Kind).ToList();
         var field = _random.Pick([.. _random.OneIn(4) ? _game.Island.Grid.Values : _random.Pick(kinds)]);
         InputManager.Instance.CameraPosition = field.Position.xy0();
         return _game.ScreenPoint(field);

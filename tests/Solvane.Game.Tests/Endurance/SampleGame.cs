@@ -16,6 +16,7 @@ public static class SampleGame
         GlobalResourceManager.Instance.CheatResources();
         PopulationManager.Instance.Cheat();
         home.CheatResources();
+        home.Units.UnitList.ForEach(units => home.Units.Transact(units.Type, 30));
         meadow.CheatResources();
         meadow.SceneObject.GetComponentsInChildren<Shipyard>().First().BuildShip(ShipyardManager.Instance.GetShipData(EnumShip.SmallMerchant));
         home.Launch().AssignToRoute(Fleet.WoodRoute(home, meadow));

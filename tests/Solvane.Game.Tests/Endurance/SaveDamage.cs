@@ -10,7 +10,7 @@ public sealed class SaveDamage(Random random)
 
     private static readonly string[] Numbers =
     [
-        "0", "1", "-1", "7", "-60", "999", "1000000", "1999999999", "2147483647", "-2147483648", "4294967311", "9223372036854775807",
+        "0", "1", "-1", "7", "-60", "999", "1000000", "1900000000", "2147483647", "-2147483648", "4294967311", "9223372036854775807",
         "-9223372036854775808", "0.5", "3e38", "-3e38", "1e999",
     ];
 
@@ -54,8 +54,8 @@ public sealed class SaveDamage(Random random)
 
     private byte[] FlipBits(byte[] save)
     {
-        // A digit is where a flipped bit has the best chance of going unnoticed.
-        var digits = Enumerable.Range(0, save.Length).Where(at => char.IsAsciiDigit((char)save[at])).ToList();
+        // The first digit of a number is where a flipped bit has the best chance of doing harm unnoticed.
+        var digits = Enumerable.Range(1, save.Length - 1).Where(at => save[at - 1] == ':' && char.IsAsciiDigit((char)save[at])).ToList();
         var places = Enumerable.Range(0, random.Next(1, 4)).Select(_ => random.OneIn(4) ? random.Next(save.Length) : random.Pick(digits)).ToList();
         var damaged = save.ToArray();
         places.ForEach(at => damaged[at] ^= (byte)(1 << random.Next(random.OneIn(4) ? 8 : 3)));

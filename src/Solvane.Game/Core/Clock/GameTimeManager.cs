@@ -47,8 +47,7 @@ public sealed partial class GameTimeManager : Singleton<GameTimeManager>, IJsonS
 
     public void LoadFromJson(JsonElement json)
     {
-        var tick = json.Required<int>("current_tick");
-        CurrentTick = tick is >= 0 and <= LatestLoadableTick ? tick : throw new InvalidDataException($"The clock cannot stand at {tick}.");
+        CurrentTick = SaveCheck.InRange(json.Required<int>("current_tick"), 0, LatestLoadableTick, "tick");
         OfflineSince = json.Required<DateTime>("offline_time");
     }
 

@@ -153,10 +153,10 @@ public abstract class GameTimeComponent : GameComponent
         Indicate(EnumIndicator.Paused, IsPaused);
         if (CooldownIsDynamic)
         {
-            Cooldown = json.Required<float>("Cooldown");
+            Cooldown = SaveCheck.Duration(json.Required<float>("Cooldown"));
         }
 
-        LastExecutionTick = json.Required<int>("LastExecutionTick");
+        LastExecutionTick = SaveCheck.PastTick(json.Required<int>("LastExecutionTick"));
         if (!IsPaused && json.Required<bool>("IsWaitingForExecution"))
         {
             ExecuteAt(NextExecutionAtTick);

@@ -20,5 +20,5 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>, IJsonSeria
     public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteDictionary("Statistics", _statistics, entry => ((int)entry.Key, entry.Value));
 
     public void LoadFromJson(JsonElement json) =>
-        json.DeserializeCountDictionary("Statistics", out _statistics, entry => ((EnumStatistic)entry.Key, entry.Value));
+        json.DeserializeCountDictionary("Statistics", out _statistics, entry => ((EnumStatistic)entry.Key, SaveCheck.Count(entry.Value)));
 }

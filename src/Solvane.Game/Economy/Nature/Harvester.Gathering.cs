@@ -66,7 +66,7 @@ public sealed partial class Harvester
     public override void LoadFromJson(JsonElement json)
     {
         base.LoadFromJson(json);
-        GatheredAmountRemainder = json.Required("gathered_amount_remainder").AsRational();
+        GatheredAmountRemainder = SaveCheck.Remainder(json.Required("gathered_amount_remainder").AsRational());
     }
 
     private bool TryGather()

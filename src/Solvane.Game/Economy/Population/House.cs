@@ -144,7 +144,7 @@ public sealed class House : GameComponent
     public override void WriteAsJson(Utf8JsonWriter writer) => writer.WritePropertyNameAndValue("CurrentPopulation", _CurrentPopulation.Value);
 
     public override void LoadFromJson(JsonElement json) =>
-        SetPopulation(json.Member("CurrentPopulation").AsRational().Max(FewestPeople).Min(MaxPopulation));
+        SetPopulation(SaveCheck.Amount(json.Member("CurrentPopulation").AsRational()).Max(FewestPeople).Min(MaxPopulation));
 
     private void SetPopulation(Rational people)
     {

@@ -51,7 +51,7 @@ public sealed class Monument : GameTimeComponent
     {
         base.LoadFromJson(json);
         WasPayed = json.AsValue("WasPayed", false);
-        SecondsInUpgrade = json.AsValue("SecondsInUpgrade", 0);
+        SecondsInUpgrade = SaveCheck.Count(json.AsValue("SecondsInUpgrade", 0));
         IndicateStandstill();
     }
 

@@ -90,9 +90,10 @@ public sealed class PopulationConsumption(Island island, PopulationConsumptionDa
         if (json.HasValue("SatisfactionTimeline"))
         {
             json.PopulateArray("SatisfactionTimeline", _satisfactionTimeline);
+            Helper.ForRange(RingLength, i => _satisfactionTimeline[i] = Math.Clamp(_satisfactionTimeline[i], 0, 1));
         }
 
-        _remainder = new Tally(json.Member("ConsumeRemainder").AsRational());
+        _remainder = new Tally(SaveCheck.Remainder(json.Member("ConsumeRemainder").AsRational()));
         _percentCache = null;
     }
 

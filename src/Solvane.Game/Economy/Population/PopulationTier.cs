@@ -109,8 +109,8 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
     {
         json.LoadObject("BasicNeeds", BasicNeeds);
         json.LoadObject("LuxuryNeeds", LuxuryNeeds);
-        LastConsumeTick = json.AsValue("LastConsumeTick", 0);
-        _produced = new Tally(json.Member("ProductionAmountRemainder").AsRational());
+        LastConsumeTick = SaveCheck.PastTick(json.AsValue("LastConsumeTick", 0));
+        _produced = new Tally(SaveCheck.Remainder(json.Member("ProductionAmountRemainder").AsRational()));
         UpdateExecution();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class Ship
     public void LoadFromJson(JsonElement json)
     {
         BindShipData(ShipyardManager.Instance.GetShipData(json.AsValueCast("Type", EnumShip.None)));
-        ArrivesAt = json.AsValue("ArrivesAt", 0);
+        ArrivesAt = SaveCheck.DueTick(json.AsValue("ArrivesAt", 0));
         Name = json.AsValue("Name", "");
         Island = json.RequiredIsland();
         ArrivalNotificationUID = json.AsValue("ArrivalNotificationUID", "");
@@ -40,7 +40,7 @@ public sealed partial class Ship
             Route = RouteManager.Instance.GetRouteByUID(json.Required<string>("RouteUID"))
                 ?? throw new InvalidDataException("A ship serves a route that the save does not hold.");
             CurrentWaypointUID = json.HasValue("CurrentWaypointUID") ? json.Required<string>("CurrentWaypointUID") : null;
-            QueueExecution(json.AsValue("TriggersAtTick", 0));
+            QueueExecution(SaveCheck.DueTick(json.AsValue("TriggersAtTick", 0)));
         }
     }
 }

@@ -81,6 +81,13 @@ public sealed partial class UIManager
         CloseDialog();
     }
 
+    /// <summary>Closes the dialog without going back to the one before it, which may show a route of a game that is gone.</summary>
+    public void AbandonDialogs()
+    {
+        DialogContainer.SetActive(false);
+        (OpenDialogIdentifier, LastOpenDialogIdentifier, SelledIsland) = (EnumDialog.None, EnumDialog.None, null);
+    }
+
     public void OpenFieldMenu(GridField? field)
     {
         PlayClick();

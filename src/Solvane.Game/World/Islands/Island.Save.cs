@@ -30,7 +30,7 @@ public sealed partial class Island
         StartCoordinate = json.AsVector2Int("StartCoordinate", Vector2Int.Zero);
         LastCameraPosition = CameraMemory("LastCameraPosition");
         LastCameraSize = CameraMemory("LastCameraSize");
-        DiscoveredAt = json.Required<int>("DiscoveredAt");
+        DiscoveredAt = SaveCheck.DueTick(json.Required<int>("DiscoveredAt"));
         json.LoadObject("MapSettings", MapSettings);
         json.Objects("Grid").ForEach(LoadField);
         RequireWholeMap();

@@ -196,6 +196,7 @@ public sealed partial class IslandManager : Singleton<IslandManager>, IJsonSeria
     /// <summary>At once, so that nothing the old islands have queued can reach into the game that follows.</summary>
     private void DropIslands()
     {
+        UIManager.Instance.AbandonDialogs();
         SceneObject.ClearChildrenImmediate();
         Islands.Clear();
         BuildingCounts.Clear();

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Solvane.Headless;
+using Xunit.Abstractions;
+
+namespace Solvane.Desktop.Tests;
+
+/// <summary>The late game is killed again and again, each time starting from what the last kill left.</summary>
+public class KillTests(ITestOutputHelper output)
+{
+    private const int KilledStatus = 128 + 9;
+    private const int TicksPerSecond = 5;
+
+    /// <summary>Marks a saved moment as one to be shown in local time.</summary>
+    private const long LocalTimeFlag = long.MinValue;
+
+    [Fact]
+    public void A_kill_leaves_a_complete_save_and_no_time_is_granted_twice()
+    {
+        using var desktop = new TestDesktop(hasOpenGl: false);
+        File.WriteAllBytes(desktop.SaveFile, LateGame.Save);
+
+        foreach (var seed in Rounds.Seeds(shortRound: 4, longRound: 200))
+        {
+            var random = new Random(seed);
+            while (!TryKill(desktop, random, whileSaving: seed % 4 != 0))
+            {
+                output.WriteLine($"{seed}: the game had ended before the kill.");
+            }
+        }
+
+        Backdate(desktop, TimeSpan.FromMinutes(1));
+        var game = desktop.Play();
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain(game.Process.Log, line => line.Contains("Error"));
+        Assert.Empty(Directory.GetFiles(desktop.DataFolder, "SaveData*.part"));
+    }
+
+    private static (int Tick, DateTime Moment) Clock(JsonNode save) => (
+        (int)save["GameTimeManager"]!["current_tick"]!,
+        new DateTime((long)save["GameTimeManager"]!["offline_time"]! & ~LocalTimeFlag));
+
+    private static JsonNode Backdate(TestDesktop desktop, TimeSpan away)
+    {
+        var save = desktop.ReadSave();
+        save["GameTimeManager"]!["offline_time"] = (DateTime.UtcNow - away).Ticks | LocalTimeFlag;
+        File.WriteAllText(desktop.SaveFile, save.ToJsonString());
+        return save;
+    }
+
+    /// <summary>A save takes milliseconds, which is less than a sleeping thread can aim for.</summary>
+    private static void SpinUntil(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            Thread.SpinWait(100);
+        }
+    }
+
+    private bool TryKill(TestDesktop desktop, Random random, bool whileSaving)
+    {
+        var before = Backdate(desktop, TimeSpan.FromMinutes(2 << random.Next(11)));
+        var game = desktop.Launch();
+        var missed = RunningGame.MissedTicks(game.WaitForLog(RunningGame.GoingOnline));
+        Assert.InRange(missed, 1, (DateTime.UtcNow - Clock(before).Moment).TotalSeconds * TicksPerSecond);
+
+        Thread.Sleep(random.Next(1000));
+        var draft = Path.Combine(desktop.DataFolder, "SaveData.tmp.part");
+        if (whileSaving)
+        {
+            var delay = TimeSpan.FromMilliseconds(Math.Pow(random.NextDouble(), 3) * 20);
+            using var quitting = game.StartSignal("TERM");
+            SpinUntil(() => File.Exists(draft) || game.HasExited);
+            var begun = Stopwatch.GetTimestamp();
+            SpinUntil(() => Stopwatch.GetElapsedTime(begun) >= delay);
+        }
+
+        game.Kill();
+        var status = game.WaitForExit();
+
+        var after = desktop.ReadSave();
+        var granted = (Clock(after).Tick - Clock(before).Tick) / (double)TicksPerSecond;
+        var passed = (Clock(after).Moment - Clock(before).Moment).TotalSeconds;
+
+        // The frames of a busy machine run a few seconds behind the wall clock at worst; the shortest absence here is two minutes.
+        Assert.InRange(granted, Math.Max(0, passed - 30), passed + 30);
+        Assert.Equal(before["IslandManager"]!["islands"]!.AsArray().Count, after["IslandManager"]!["islands"]!.AsArray().Count);
+        Assert.DoesNotContain(game.Log, line => line.Contains("Error"));
+        Array.ForEach(Directory.GetFiles(desktop.DataFolder, "*.bak"), File.Delete);
+        var phase = game.Log.Any(line => line.Contains(RunningGame.CaughtUp)) ? "after" : "during";
+        output.WriteLine($"Killed {phase} the catch-up; draft left: {File.Exists(draft)}; new save: {passed > 0}; off by {granted - passed:F1} s.");
+        return status == KilledStatus;
+    }
+}
