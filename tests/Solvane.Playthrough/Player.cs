@@ -46,9 +46,9 @@ public sealed class Player
         diary.WriteLine($"== {Timeline.Format(Now)}: {Home.Stock(EnumResource.Coin)} coins, {Ships.Count} ships, {_hands.Clicks} clicks");
         foreach (var tier in Home.Population.PopulationTiers.Where(tier => tier.HasPopulation))
         {
-            var lacking = tier.BasicNeeds.ConsumedResources.Concat(tier.LuxuryNeeds.ConsumedResources).Where(need => need.Satisfaction() < 1);
-            diary.WriteLine($"   {tier.Data.Tier} {tier.CurrentPopulation}/{tier.MaxPopulation}"
-                + $" lack [{string.Join(' ', lacking.Select(need => need.Data.ConsumedResource))}]");
+            var needs = tier.BasicNeeds.ConsumedResources.Concat(tier.LuxuryNeeds.ConsumedResources);
+            var lacking = needs.Where(need => need.Satisfaction() < 1).Select(need => need.Data.ConsumedResource);
+            diary.WriteLine($"   {tier.Data.Tier} {tier.CurrentPopulation}/{tier.MaxPopulation} lack [{string.Join(' ', lacking)}]");
         }
 
         foreach (var island in Islands)

@@ -16,13 +16,17 @@ public static class Realm
 
     public static IReadOnlyList<Ship> Ships => ShipManager.Instance.Ships;
 
+    public static IReadOnlyList<Route> Routes => RouteManager.Instance.Routes;
+
     public static int Record(EnumPopulationTier tier) => PopulationManager.Instance.MaxPopulation(tier);
 
     public static int Count(EnumStatistic statistic) => StatisticsManager.Instance.Value(statistic);
 
-    public static int Stock(this Island island, EnumResource good) => GlobalResourceManager.Instance.GetResourceStorage(good, island).Balance;
+    public static int Stock(this Island island, EnumResource good) =>
+        GlobalResourceManager.Instance.GetResourceStorage(good, island).Balance;
 
-    public static bool CanPay(this Island island, IEnumerable<ResourceItem> cost) => cost.All(item => island.Stock(item.Resource) >= item.Amount);
+    public static bool CanPay(this Island island, IEnumerable<ResourceItem> cost) =>
+        cost.All(item => island.Stock(item.Resource) >= item.Amount);
 
     public static IEnumerable<GridField> FieldsWith(this Island island, GameEntityData entity) =>
         island.Grid.Values.Where(field => field.Object?.Prefab == entity);

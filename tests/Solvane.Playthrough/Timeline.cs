@@ -12,12 +12,14 @@ public sealed class Timeline
     {
         { Days: > 0 } => $"{time.Days} d {time.Hours} h".Replace(" 0 h", ""),
         { Hours: > 0 } => $"{time.Hours} h {time.Minutes} min".Replace(" 0 min", ""),
-        _ => $"{time.Minutes} min {time.Seconds} s".Replace(" 0 s", ""),
+        { Minutes: > 0 } => $"{time.Minutes} min {time.Seconds} s".Replace(" 0 s", ""),
+        _ => $"{time.Seconds} s",
     };
 
     public bool Has(Milestone milestone) => _reached.ContainsKey(milestone);
 
-    public void NoteProgress() => Milestone.All.Where(milestone => milestone.IsReached()).ForEach(milestone => _reached.TryAdd(milestone, Now));
+    public void NoteProgress() =>
+        Milestone.All.Where(milestone => milestone.IsReached()).ForEach(milestone => _reached.TryAdd(milestone, Now));
 
     /// <summary>A stretch with nothing to do. These count until the first sector falls, while a newcomer may still walk away.</summary>
     public void NoteWait(TimeSpan wait) => _longestWait = wait > _longestWait && !Has(Milestone.FirstSector) ? wait : _longestWait;

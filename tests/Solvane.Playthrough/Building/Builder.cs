@@ -21,9 +21,11 @@ public sealed class Builder(Hands hands, TownPlan town)
     public List<Wish> Wishes(Island island)
     {
         var land = new Land(island, town);
-        var workplaces = new Demand().Of(Colony.Of(island))
-            .Select(need => new Wish(need.Recipe.Building, (int)Math.Ceiling((need.PerHour - land.Capacity(need.Recipe)) / need.Recipe.PerHour)))
-            .Where(wish => wish.Count > 0);
+        var workplaces =
+            from need in new Demand().Of(Colony.Of(island))
+            let missing = (int)Math.Ceiling((need.PerHour - land.Capacity(need.Recipe)) / need.Recipe.PerHour)
+            where missing > 0
+            select new Wish(need.Recipe.Building, missing);
         return island.IsStartingIsland
             ? [.. Housing.Services(), .. workplaces, .. Institutions(), .. Housing.Growth(town), .. Storage(island), .. Monuments()]
             : [.. workplaces, .. Storage(island)];
@@ -92,8 +94,8 @@ public sealed class Builder(Hands hands, TownPlan town)
             }
 
             // The building itself comes last: if the materials run out on the way, it is still wished for.
-            return CanAfford(layout.Cost)
-                && layout.Pieces.GroupBy(piece => piece.Entity, piece => piece.Field).Reverse().All(same => hands.Build(same.Key, [.. same]));
+            var steps = layout.Pieces.GroupBy(piece => piece.Entity, piece => piece.Field).Reverse();
+            return CanAfford(layout.Cost) && steps.All(fields => hands.Build(fields.Key, [.. fields]));
         }
 
         bool CanAfford(IReadOnlyList<ResourceItem> cost)

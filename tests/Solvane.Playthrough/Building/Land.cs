@@ -4,7 +4,7 @@ namespace Solvane.Playthrough;
 public sealed class Land
 {
     /// <summary>The forest fields that keep one lumberjack busy.</summary>
-    public const int WoodlotFields = 5;
+    private const int WoodlotFields = 5;
 
     private readonly TownPlan _town;
     private readonly Dictionary<GridField, List<GridField>> _cropsOf = [];
@@ -39,16 +39,16 @@ public sealed class Land
     public static IHasRange ReachOf(GameEntityData building) =>
         building.Component<IHasRange>() ?? throw new ArgumentException($"{building.Identifier} has no range.");
 
-    public static int FieldsNeededBy(Harvester harvester) => Recipe.For(harvester.HarvestedResource).Crop switch
-    {
-        var crop when crop == Forest => WoodlotFields,
-        var crop => (int)Math.Ceiling(harvester.VirtualHarvesterCap / (double)(crop?.Component<ResourceField>()?.ResourceSpotCountWhenBuilt ?? 1)),
-    };
+    public static int FieldsNeededBy(Harvester harvester) =>
+        Recipe.For(harvester.HarvestedResource).Crop?.Component<ResourceField>() is { SpotPrototype.AutoSeed: true } crop
+            ? (int)Math.Ceiling(harvester.VirtualHarvesterCap / (double)crop.ResourceSpotCountWhenBuilt)
+            : WoodlotFields;
 
     public static bool IsGathered(GridField field) => field.EffectorCount(EnumFieldFlag.UsedByGatherer) > 0;
 
     /// <summary>The player's level ground with no building on it.</summary>
-    public static bool IsOpen(GridField field) => field is { IsUnlocked: true, IsBuildableLand: true, IsDeposit: false, HasBuilding: false };
+    public static bool IsOpen(GridField field) =>
+        field is { IsUnlocked: true, IsBuildableLand: true, IsDeposit: false, HasBuilding: false };
 
     /// <summary>Open, though it may be someone's field or pasture.</summary>
     public bool CanBeSpared(GridField field) => IsOpen(field) && !_town.Reserves(field);

@@ -18,6 +18,8 @@ public sealed class Surveyor(Land land, TownPlan town)
 
     private IEnumerable<GridField> Fields => land.Island.Grid.Values;
 
+    private HashSet<GridField> Served => field ??= [.. _stores.SelectMany(store => store.Site().Around(Land.ReachOf(Warehouse)))];
+
     public Layout? Place(GameEntityData building)
     {
         if (building.IsOversized)
@@ -38,12 +40,14 @@ public sealed class Surveyor(Land land, TownPlan town)
     private IEnumerable<Layout> HouseSites(GameEntityData house) =>
         Fields.Where(field => Land.IsOpen(field) && town.IsHouseLot(field)).Select(field => At(house, field, -town.Distance(field)));
 
+    /// <summary>As many houses as possible, those yet to be built included. The fields come nearest first, which settles ties.</summary>
     private IEnumerable<Layout> ServiceSites(GameEntityData building, IEffectEmitter service) =>
-        from field in Fields
+        from field in Fields.OrderBy(town.Distance)
         where land.CanBeSpared(field) || (Land.IsOpen(field) && town.IsLot(field) && !town.IsHouseLot(field))
-        let served = field.Around(service).Count(lot => lot.Holds<House>() is { } house && Housing.Lacks(house).Contains(service.EmittedFlags[0]))
+        let houses = field.Around(service).Select(lot => lot.Holds<House>()).OfType<House>()
+        let served = houses.Count(house => Housing.Lacks(house).Intersect(service.EmittedFlags).Any())
         where served > 0
-        select At(building, field, served + field.Around(service).Count(town.IsHouseLot) - (town.Distance(field) / MeritOfFullYield));
+        select At(building, field, served + field.Around(service).Count(town.IsHouseLot));
 
     private Layout? Workplace(GameEntityData building, GridField field)
     {
@@ -85,7 +89,8 @@ public sealed class Surveyor(Land land, TownPlan town)
         var merit = (share * MeritOfFullYield) - (site.Around(2).Count(land.IsFree) / 2.0);
         return share < PoorestYield || isInTheWay ? null : layout with { Merit = layout.Merit + merit };
 
-        bool IsUnworked(GridField field) => Grazes(gatherer) ? land.IsFree(field) : gatherer.CanGatherFrom(field) && !Land.IsGathered(field);
+        bool IsUnworked(GridField field) =>
+            Grazes(gatherer) ? land.IsFree(field) : gatherer.CanGatherFrom(field) && !Land.IsGathered(field);
     }
 
     private Layout? WithCrops(Layout layout, Harvester harvester, GridField site)
@@ -128,6 +133,4 @@ public sealed class Surveyor(Land land, TownPlan town)
 
         int Opens(GridField field) => field.Around(reach).Count(other => land.IsFree(other) && !Served.Contains(other));
     }
-
-    private HashSet<GridField> Served => field ??= [.. _stores.SelectMany(store => store.Site().Around(Land.ReachOf(Warehouse)))];
 }

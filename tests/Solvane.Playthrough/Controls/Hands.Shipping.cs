@@ -23,7 +23,7 @@ public sealed partial class Hands
         {
             var isTroops = freight.Unit != EnumUnit.None;
             Press($"{ShipDialog}.Tab.{(isTroops ? EnumShipTab.Units : EnumShipTab.Storage)}.OnClick");
-            Click(() => TestGame.Node($"{ShipDialog}.OnMaxBalanceToLoad").InvokeEventWithFloatParameter(freight.Amount));
+            Slide($"{ShipDialog}.OnMaxBalanceToLoad", freight.Amount);
             if (isTroops)
             {
                 Press($"{RowOfType($"{ShipDialog}.IslandUnits", (int)freight.Unit)}.OnClick");
@@ -43,6 +43,7 @@ public sealed partial class Hands
         ship.Slots.Index().Where(slot => !slot.Item.IsEmpty).ForEach(slot => Press($"{ShipDialog}.Slots.{slot.Index}.OnClick"));
         if (ship.HasCargo)
         {
+            Press($"{ShipDialog}.Tab.{EnumShipTab.Travel}.OnClick");
             Press($"{ShipDialog}.OnSacrificeCargo");
         }
     });
@@ -64,7 +65,7 @@ public sealed partial class Hands
     /// <summary>A route that fills so many slots with one good and brings them home.</summary>
     public Route CreateRoute(Island source, EnumResource good, int slots)
     {
-        Open(EnumDialog.Routes);
+        OpenRoutes();
         Press("Routes.OnAddRoute");
         foreach (var (island, order) in new[] { (source, "OnLoadGood"), (Home, "OnUnloadGood") })
         {
@@ -76,21 +77,27 @@ public sealed partial class Hands
 
         CloseAll();
         Note(source, $"gets a route for {good}");
-        return RouteManager.Instance.Routes[^1];
+        return Routes[^1];
     }
 
     public void DeleteRoute(Route route)
     {
-        Open(EnumDialog.Routes);
+        OpenRoutes();
         Press($"Routes.Routes.{IndexOf(route)}.OnSelect");
         Press($"{RouteDialog}.OnDelete");
         CloseAll();
     }
 
-    private static int IndexOf(Route route) => RouteManager.Instance.Routes.ToList().IndexOf(route);
+    private static int IndexOf(Route route) => Routes.ToList().IndexOf(route);
 
     /// <summary>As the lists show them. Two ships may share a name, so rows are counted rather than read.</summary>
     private static List<Ship> IdleByName(IEnumerable<Ship> ships) => [.. ships.Where(ship => ship.IsIdle).OrderBy(ship => ship.Name)];
+
+    private void OpenRoutes()
+    {
+        Open(EnumDialog.Ships);
+        Open(EnumDialog.Routes);
+    }
 
     private void Pick(string storage, EnumResource good, int times)
     {

@@ -7,8 +7,8 @@ public sealed partial class Hands
         GoTo(island);
         Open(EnumDialog.Garrison);
         Press($"{RowOfType("Garrison.Units", (int)unit)}.OnClick");
-        Click(() => GarrisonManager.Instance.SetUnitsToRecruit(count));
-        Click(GarrisonManager.Instance.Recruit);
+        Slide("Garrison.Recruit.OnAmountChange", count);
+        Press("Garrison.Recruit.OnRecruit");
         CloseAll();
     }
 
@@ -19,7 +19,7 @@ public sealed partial class Hands
         foreach (var (unit, count) in army.Stacks)
         {
             Press($"{RowOfType("Battle.Attack.Units", (int)unit)}.OnClick");
-            Click(() => BattleManager.Instance.SetSelectedUnitAssigned(count));
+            Slide("Battle.Attack.SelectedUnit.OnAmountChange", count);
         }
 
         Press("Battle.OnStartBattle");

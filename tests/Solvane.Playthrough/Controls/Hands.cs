@@ -8,6 +8,7 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
 {
     private const int SecondsPerSheet = 10;
     private const int FramesPerFirstClick = 4;
+    private const int MostFramesToAppear = 4;
 
     private static readonly TimeSpan Tick = TimeSpan.FromSeconds(1) / GameTimeManager.TICKS_PER_SECOND;
 
@@ -16,7 +17,7 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
     /// <summary>Clicks take a newcomer's time until this is set. Later they are lost in the hours between visits.</summary>
     public bool IsPractised { get; set; }
 
-    private static UIManager Screens => UIManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
 
     /// <summary>Reads whatever the tutorial has to say, until it sets a quest or is over.</summary>
     public void ReadSheets()
@@ -26,7 +27,7 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
             if (Tutorial.IsSheetOpen)
             {
                 game.Watch(seconds: SecondsPerSheet);
-                Operate(Tutorial.OpenSheetIdentifier == $"{Tutorial.CurrentStep}" ? "Tutorial.OnCloseStep" : "Tutorial.OnCloseSheet");
+                Screen.Press(Tutorial.OpenSheetIdentifier == $"{Tutorial.CurrentStep}" ? "Tutorial.OnCloseStep" : "Tutorial.OnCloseSheet");
                 Clicks++;
             }
 
@@ -43,7 +44,7 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
     public void Tap(GridField field)
     {
         GoTo(field.Island);
-        Click(() => Screens.ExecuteFieldClick(field.Position.xy0()));
+        Click(() => Ui.ExecuteFieldClick(field.Position.xy0()));
     }
 
     public void Ascend(Monument monument, EnumAscensionPerk perk)
@@ -53,9 +54,6 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
         Press($"{RowNamed("Ascension.Perks", perk.NameDescription().Name)}.OnSelect");
         Press("Ascension.OnAscend");
     }
-
-    private static void Operate(string path) =>
-        (TestGame.Node(path).LiveBindingEvent ?? throw new InvalidOperationException($"{path} has no action.")).Invoke();
 
     private static string Row(string list, Func<LiveBindingEventTreeNode, bool> isWanted) =>
         TestGame.Node(list).Children.FirstOrDefault(row => row.LastBoolValue == true && isWanted(row))?.PathAsString
@@ -75,7 +73,20 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
 
     private void Note(Island island, string deed) => diary.WriteLine($"{Timeline.Format(Now),-14}{Colony.Of(island).Name}: {deed}");
 
-    private void Press(string path) => Click(() => Operate(path));
+    private void Press(string path) => Work(path, () => Screen.Press(path));
+
+    private void Slide(string path, int value) => Work(path, () => Screen.Slide(path, value));
+
+    /// <summary>A screen that has just opened takes a frame for each level of its lists to fill.</summary>
+    private void Work(string path, Action control) => Click(() =>
+    {
+        for (var frame = 0; frame < MostFramesToAppear && !Screen.Shows(path); frame++)
+        {
+            game.Frame(TimeSpan.Zero);
+        }
+
+        control();
+    });
 
     private void Click(Action control)
     {
@@ -89,16 +100,16 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
     private void Inspect(GridField field)
     {
         GoTo(field.Island);
-        Click(() => Screens.ExecuteHoldField(field.Position.xy0()));
+        Click(() => Ui.ExecuteHoldField(field.Position.xy0()));
     }
 
     private void Open(EnumDialog dialog) => Press($"Dialogs.Open{dialog}Dialog");
 
     private void CloseAll()
     {
-        while (Screens.IsDialogOpen || Screens.IsSelectionOpen)
+        while (Ui.IsDialogOpen || Ui.IsSelectionOpen)
         {
-            Press(Screens.IsDialogOpen ? "Dialogs.OnCloseDialog" : "FieldMenu.OnClose");
+            Press(Ui.IsDialogOpen ? "Dialogs.OnCloseDialog" : "FieldMenu.OnClose");
         }
     }
 }

@@ -33,7 +33,8 @@ public sealed record Colony(string Name, int Size, EnumFertility[] Fertilities, 
 
     public static Colony Of(Island island) => All.First(colony => colony.WasSearchedAs(island));
 
-    public bool Suits(GameEntityData building) => Fertilities.Contains(building.NeededFertility) || Deposits.Contains(building.NeededDeposit);
+    public bool Suits(GameEntityData building) =>
+        Fertilities.Contains(building.NeededFertility) || Deposits.Contains(building.NeededDeposit);
 
     private bool WasSearchedAs(Island island) =>
         island.MapSettings.FertilityPool.SetEquals(Fertilities) && island.MapSettings.DepositPool.SetEquals(Deposits);

@@ -7,13 +7,13 @@ public sealed class Demand
 {
     /// <summary>Stores only fill up if a little more is made than used.</summary>
     private const double Margin = 1.05;
+    private const double WeaponsPerHour = 20;
 
+    // What is made for the stores rather than for the people, each as soon as it can be.
     private static readonly (EnumResource Good, double PerHour)[] ColonyMaterials = [(Wood, 30), (Plank, 30), (Stone, 20)];
 
     private static readonly (EnumResource Good, double PerHour)[] HomeMaterials =
         [(Wood, 150), (Plank, 90), (Stone, 50), (Ropes, 12), (Sail, 6), (Brick, 28), (Tool, 28), (Marble, 14), (SteelIngot, 7)];
-
-    private const double WeaponsPerHour = 20;
 
     private readonly OrderedDictionary<(Colony Colony, EnumResource Good), double> _made = [];
     private readonly OrderedDictionary<(Colony Colony, EnumResource Good), double> _shipped = [];

@@ -36,7 +36,8 @@ public static class Housing
 
     public static IEnumerable<Wish> Growth(TownPlan town)
     {
-        foreach (var house in Home.All<House>().Where(MayMoveUp).OrderBy(house => town.Distance(house.Site())).DistinctBy(house => house.Data))
+        var ready = Home.All<House>().Where(MayMoveUp).OrderBy(house => town.Distance(house.Site()));
+        foreach (var house in ready.DistinctBy(house => house.Data))
         {
             yield return Wish.UpgradeOf(house);
         }
@@ -49,7 +50,8 @@ public static class Housing
 
     private static int HouseCount(EnumPopulationTier tier) => Home.Population[tier].HouseCount;
 
-    private static int HousesAbove(EnumPopulationTier tier) => Home.Population.PopulationTiers.Skip((int)tier + 1).Sum(above => above.HouseCount);
+    private static int HousesAbove(EnumPopulationTier tier) =>
+        Home.Population.PopulationTiers.Skip((int)tier + 1).Sum(above => above.HouseCount);
 
     private static bool MayMoveUp(House house)
     {

@@ -5,7 +5,8 @@ public sealed record Freight(EnumResource Good, EnumUnit Unit, int Amount)
 {
     public int StockOn(Island island) => Unit == EnumUnit.None ? island.Stock(Good) : island.Units.IdleUnits(Unit);
 
-    public int AmountOn(Ship ship) => ship.Slots.Where(slot => slot.ContainsResource(Good) || slot.ContainsUnit(Unit)).Sum(slot => slot.Balance);
+    public int AmountOn(Ship ship) =>
+        ship.Slots.Where(slot => slot.ContainsResource(Good) || slot.ContainsUnit(Unit)).Sum(slot => slot.Balance);
 
     public override string ToString() => Unit == EnumUnit.None ? $"{Amount} {Good}" : $"{Amount} {Unit}";
 }

@@ -14,12 +14,12 @@ public sealed class Harbourmaster(Hands hands)
     public void Manage()
     {
         var shipments = new Demand().Shipments.ToList();
-        RouteManager.Instance.Routes.Where(route => !shipments.Exists(shipment => shipment.Good == GoodOf(route))).ToList().ForEach(hands.DeleteRoute);
+        Routes.Where(route => !shipments.Exists(shipment => shipment.Good == GoodOf(route))).ToList().ForEach(hands.DeleteRoute);
 
         CountDictionary<ShipData> missing = [];
         foreach (var (source, good, perHour) in shipments)
         {
-            var route = RouteManager.Instance.Routes.FirstOrDefault(route => GoodOf(route) == good);
+            var route = Routes.FirstOrDefault(route => GoodOf(route) == good);
             var gap = perHour - Ships.Where(ship => ship.HasRoute && ship.Route == route).Sum(ship => PerHour(ship.Data));
             if (gap <= 0 || source.Island is not { } island || island.BuildingCounts[Recipe.For(good).Building] == 0)
             {

@@ -16,8 +16,15 @@ public sealed class Quartermaster(Hands hands, Builder builder)
                 continue;
             }
 
-            var errands = Islands.Where(island => island != Home).Select(island => (Island: island, Cargo: CargoFor(island, ship)));
-            if (errands.Where(errand => errand.Cargo.Count > 0).OrderBy(errand => errand.Cargo[0].Unit).FirstOrDefault() is ({ } colony, var cargo))
+            // Materials go before troops.
+            var errands =
+                from island in Islands
+                where island != Home
+                let load = CargoFor(island, ship)
+                where load.Count > 0
+                orderby load[0].Unit
+                select (island, load);
+            if (errands.FirstOrDefault() is ({ } colony, var cargo))
             {
                 hands.Load(ship, cargo);
                 hands.Send(ship, colony);
@@ -42,5 +49,6 @@ public sealed class Quartermaster(Hands hands, Builder builder)
         .SelectMany(wish => wish.Entity.Cost.Times(wish.Count))
         .Total()
         .Where(item => !item.Resource.IsGlobal() && colony.BuildingCounts[Recipe.For(item.Resource).Building] == 0)
-        .Select(item => new Freight(item.Resource, EnumUnit.None, Math.Min(item.Amount, colony.Storage[0].Cap) - colony.Stock(item.Resource)));
+        .Select(item => item with { Amount = Math.Min(item.Amount, colony.Storage.Cap(item.Resource)) })
+        .Select(item => new Freight(item.Resource, EnumUnit.None, item.Amount - colony.Stock(item.Resource)));
 }

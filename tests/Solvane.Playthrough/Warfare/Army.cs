@@ -9,6 +9,8 @@ public sealed class Army(IEnumerable<(EnumUnit Unit, int Count)> stacks)
 
     public static Army Of(EnemyCamp camp) => new(camp.Units.Select(stack => (stack.Type, stack.Count)));
 
+    public int Count(EnumUnit unit) => Stacks.Where(stack => stack.Unit == unit).Sum(stack => stack.Count);
+
     /// <summary>One way the battle could go. It is thrown with dice of its own, so the real one may go differently.</summary>
     public BattleResult Imagine(Army enemy, int dice)
     {

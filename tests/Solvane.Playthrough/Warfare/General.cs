@@ -1,10 +1,16 @@
 namespace Solvane.Playthrough;
 
-/// <summary>Attacks every camp in sight with the smallest army that will do: trained units where there are any, militia for the rest.</summary>
+/// <summary>Attacks every camp in sight with the smallest army that will do: trained units first, and militia for the rest.</summary>
 public sealed class General(Hands hands)
 {
     private const int Rehearsals = 3;
     private const int TroopsPerType = 100;
+
+    /// <summary>The share of an army that a victory may cost before a larger one is sent.</summary>
+    private const double BearableLosses = 0.4;
+
+    /// <summary>The share of a camp that a full army has to kill for a lost battle to be worth fighting.</summary>
+    private const double WorthwhileDamage = 0.15;
 
     private static readonly int[] ArmySizes = [5, 7, 10, 14, 20, 28, 40, 55, 75, 100];
 
@@ -37,7 +43,7 @@ public sealed class General(Hands hands)
                 continue;
             }
 
-            var hired = army.Stacks.FirstOrDefault(stack => stack.Unit == EnumUnit.Militia).Count - island.Units.IdleUnits(EnumUnit.Militia);
+            var hired = army.Count(EnumUnit.Militia) - island.Units.IdleUnits(EnumUnit.Militia);
             if (hired > 0)
             {
                 hands.Recruit(island, EnumUnit.Militia, hired);
@@ -54,11 +60,12 @@ public sealed class General(Hands hands)
     {
         var enemy = Army.Of(camp);
         var armies = ArmySizes.Select(size => Raise(camp.Island, size)).Where(army => army.Size > 0).DistinctBy(army => army.Size).ToList();
-        return armies.Find(army => Always(army, battle => battle.HasWon && Losses(battle.AttackingUnits) <= 0.4))
+        return armies.Find(army => Always(army, battle => battle.HasWon && Losses(battle.AttackingUnits) <= BearableLosses))
             ?? armies.FindLast(army => Always(army, battle => battle.HasWon))
-            ?? armies.Find(army => army.Size == ArmySizes[^1] && Always(army, battle => Losses(battle.DefendingUnits) >= 0.15));
+            ?? armies.Find(army => army.Size == ArmySizes[^1] && Always(army, battle => Losses(battle.DefendingUnits) >= WorthwhileDamage));
 
-        bool Always(Army army, Func<BattleResult, bool> holds) => Enumerable.Range(0, Rehearsals).All(dice => holds(army.Imagine(enemy, dice)));
+        bool Always(Army army, Func<BattleResult, bool> holds) =>
+            Enumerable.Range(0, Rehearsals).All(dice => holds(army.Imagine(enemy, dice)));
 
         static double Losses(List<BattleUnit> side) => side.Sum(stack => stack.UnitLostCount) / (double)side.Sum(stack => stack.UnitCount);
     }

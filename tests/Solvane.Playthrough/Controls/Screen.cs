@@ -1,0 +1,51 @@
+namespace Solvane.Playthrough;
+
+/// <summary>Finds the controls on screen by the paths of their actions, so that nothing hidden or disabled can be worked.</summary>
+public static class Screen
+{
+    public static bool Shows(string path) => Bound(path).Any();
+
+    /// <summary>Presses the button, after opening its lock if it has one.</summary>
+    public static void Press(string path)
+    {
+        if (!Bound(path).Any(control => control.GetComponent<Button>() is { Interactable: true }))
+        {
+            var padlock = Shown<ButtonLock>().FirstOrDefault(each => Bound(path).Contains(each.LockedButton));
+            padlock?.GetComponent<Button>()?.Clicked.Invoke();
+        }
+
+        Usable<Button>(path).Clicked.Invoke();
+    }
+
+    /// <summary>Moves the slider as near to the value as it goes.</summary>
+    public static void Slide(string path, int value)
+    {
+        var slider = Usable<Slider>(path);
+        slider.Step(value - slider.Value);
+    }
+
+    private static T Usable<T>(string path)
+        where T : Control => Bound(path).SelectMany(element => element.GetComponents<T>()).FirstOrDefault(control => control.Interactable)
+        ?? throw new InvalidOperationException($"After {Timeline.Format(Now)} no {typeof(T).Name} on screen offers {path}.");
+
+    private static IEnumerable<SceneObject> Bound(string path)
+    {
+        var steps = path.Split('.');
+        return Shown<LiveBindingEvent>().Where(each => each.RegisteredPath.SequenceEqual(steps)).Select(each => each.SceneObject);
+    }
+
+    /// <summary>Only the topmost layer counts: a sheet covers a dialog, and a dialog everything else.</summary>
+    private static IEnumerable<T> Shown<T>()
+    {
+        var ui = UIManager.Instance;
+        Stack<SceneObject> pending = new([Tutorial.IsSheetOpen ? ui.SheetContainer : ui.IsDialogOpen ? ui.DialogContainer : ui.Canvas]);
+        while (pending.TryPop(out var element))
+        {
+            element.ChildObjects.Where(child => child.IsActive).ForEach(pending.Push);
+            foreach (var component in element.GetComponents<T>())
+            {
+                yield return component;
+            }
+        }
+    }
+}
