@@ -5,8 +5,10 @@ internal static class StatusIcon
 {
     public const string ShinePicture = "effects/shine";
 
-    private const float Height = 0.55f;
-    private const float Scale = 0.8f;
+    private const float Scale = 0.7f;
+
+    /// <summary>Within the building's own field, so that in a crowded town it cannot be taken for the neighbour's.</summary>
+    private static readonly Vector3 Corner = new(-0.3f, 0.32f, 0);
 
     private static readonly Sprite Shine = Sprite.Named(ShinePicture);
 
@@ -15,7 +17,7 @@ internal static class StatusIcon
 
     public static SceneObject Create()
     {
-        var status = new SceneObject("Status") { LocalPosition = new Vector3(0, Height, 0) };
+        var status = new SceneObject("Status") { LocalPosition = Corner };
         status.AddComponent(new IndicatorHandler
         {
             ShineRenderer = AddHidden("Shine", Shine, SortingOrders.Floating),
@@ -28,12 +30,11 @@ internal static class StatusIcon
             .AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = order, Scale = Scale, IsEnabled = false });
     }
 
-    /// <summary>Only what waits for the player's tap glows.</summary>
+    /// <summary>Only the outcome of a battle glows: a thriving island has full buffers everywhere.</summary>
     private static Color? GlowOf(EnumIndicator condition) => condition switch
     {
         EnumIndicator.BattleVictory => Color.FromRgb(0xffd95a),
         EnumIndicator.BattleDefeat => Color.FromRgb(0xe0533f),
-        EnumIndicator.StorageFull => Color.FromRgb(0xfffaf0),
         _ => null,
     };
 }

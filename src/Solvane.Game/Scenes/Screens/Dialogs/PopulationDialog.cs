@@ -20,7 +20,7 @@ public static class PopulationDialog
                 Note(".HowToGetHint").ShownBy(".ShowHowToGetHint").HiddenBy(".HasPopulation")).Grow(),
             Card(Stat(".Icon", Lines(Label(".Amount").Bold(), Note("Population/PerHour")), 60)).Pad(Theme.Gap, 6)
                 .Under(".Production").ShownBy(".HasPopulation"),
-            Glyph("lock", 36).Tint(Theme.Disabled).HiddenBy(".HasPopulation")),
+            Note("Population/Nobody").HiddenBy(".ShowHowToGetHint").HiddenBy(".HasPopulation")),
         Column(Needs(".BasicNeeds"), Needs(".LuxuryNeeds")).ShownBy(".HasPopulation")).Pad(20, Theme.Gap);
 
     private static Element Needs(string path) => Section(".Info", GridList(".Needs", 3, Need)).Under(path);
