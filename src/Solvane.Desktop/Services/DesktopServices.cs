@@ -15,9 +15,18 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
 
     public void Share(string path, string subject, string body) => dialogs.AskWhereToSave(Path.GetFileName(path), destination =>
     {
-        if (destination != null)
+        if (destination == null)
+        {
+            return;
+        }
+
+        try
         {
             SharedCopy.Write(files, path, destination, subject, body);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            ServiceFailure.Report("Error/CopyFailed", exception.Message);
         }
     });
 
@@ -32,7 +41,7 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
         }
         else if (!SDL_OpenURL(link))
         {
-            ReportUnopened(link, SDL_GetError());
+            ReportUnopened(link);
         }
     }
 
@@ -47,15 +56,14 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
             await opener.WaitForExitAsync();
             if (opener.ExitCode != 0)
             {
-                ReportUnopened(link, "No program is set up for it.");
+                ReportUnopened(link);
             }
         }
         catch (Win32Exception)
         {
-            ReportUnopened(link, "The program xdg-open is not installed.");
+            ReportUnopened(link);
         }
     }
 
-    private void ReportUnopened(string link, string? reason) =>
-        mainThread.Post(() => Log.Exception(new IOException($"{link} cannot be opened. {reason}")));
+    private void ReportUnopened(string link) => mainThread.Post(() => ServiceFailure.Report("Error/LinkUnopened", link));
 }

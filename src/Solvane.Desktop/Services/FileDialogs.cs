@@ -48,8 +48,7 @@ internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThrea
         _awaitingAnswer = null;
         if (failure != null)
         {
-            Log.Info(failure);
-            Log.Exception(new IOException("No file dialog can be opened. It needs a desktop portal or the program zenity."));
+            ServiceFailure.Report("Error/NoFileDialog", failure);
         }
 
         answer?.Invoke(string.IsNullOrEmpty(path) ? null : path);

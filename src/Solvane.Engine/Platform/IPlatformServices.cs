@@ -1,9 +1,6 @@
 namespace Solvane.Engine.Platform;
 
-/// <summary>
-/// The system's dialogs and handlers. Answers arrive on the main thread. A service that fails logs an exception, which is how the
-/// player hears of it.
-/// </summary>
+/// <summary>The system's dialogs and handlers. Answers arrive on the main thread. A service that fails tells the player itself.</summary>
 public interface IPlatformServices
 {
     string Clipboard { get; set; }

@@ -26,6 +26,9 @@ public static class MainScene
             SelectionStrongWarning = Color.FromRgb(0xf0603c),
             SelectionDanger = Color.FromRgb(0xe8382c),
             SelectionEnemy = Color.FromRgb(0xe8382c),
+
+            // A middle grey is as bright as the sea, and would vanish on it.
+            SelectionMuted = Color.FromRgb(0x1d3242) with { A = 0.6f },
         });
         scene.AddChild(ScreenTree.Build(ui));
         Add(new ErrorManager());

@@ -66,7 +66,7 @@ public sealed class DiskFaultTests
             case "backup":
                 GameManager.Instance.BackupGame();
                 game.Island.Name = "Renamed";
-                return GameManager.Instance.BackupGame;
+                return () => GameManager.Instance.BackupGame();
             case "import":
                 var other = Saves.Edited(game.Snapshot(), json => json.At("IslandManager/islands/0")["Name"] = "Imported");
                 return () => game.Import(other);

@@ -65,6 +65,27 @@ public sealed class DialogPointerTests : IDisposable
         Assert.DoesNotContain(found, islands);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Choosing_a_building_never_takes_room_from_the_cards(string language)
+    {
+        TranslationManager.Instance.SetCurrentLanguage(language);
+        _game.Fire("Cheats.Population");
+        _game.ClickOn("Dialogs.OpenConstructionDialog");
+        _game.Frames(3);
+        var cards = UIManager.Instance.Dialogs.GetComponentsInChildren<ScrollView>()
+            .Select(view => (Element)view.SceneObject).Single(element => element.IsActiveInHierarchy);
+        var room = cards.Frame;
+
+        Assert.All(TestGame.Content.Entities, building =>
+        {
+            ConstructionManager.Instance.SelectBuilding(building);
+            _game.Frames(3);
+            Assert.True(cards.Frame == room, $"The details of {building.Identifier} take {room.Height - cards.Frame.Height} more.");
+        });
+    }
+
     [Fact]
     public void A_ship_is_loaded_and_sent_off()
     {

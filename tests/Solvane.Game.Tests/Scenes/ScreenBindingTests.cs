@@ -6,6 +6,8 @@ namespace Solvane.Game.Tests.Scenes;
 /// <summary>Screens and game meet only in the names of paths and texts, which no compiler checks. A tour of all screens does.</summary>
 public sealed class ScreenBindingTests
 {
+    private const float SmallestTextPixels = 13;
+
     /// <summary>Actions that rightly have no control of their own, as patterns of their paths.</summary>
     private static readonly string[] ActionsWithoutControl =
     [
@@ -25,9 +27,9 @@ public sealed class ScreenBindingTests
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
-    public void Screens_and_game_agree_on_every_path_and_text(string language)
+    public void Screens_and_game_agree_on_every_path_and_every_text_is_legible(string language)
     {
-        using var game = TestGame.FirstStart();
+        using var game = TestGame.Start(new HeadlessHost(1) { ScreenSize = new Vector2Int(1280, 800) });
         TranslationManager.Instance.SetCurrentLanguage(language);
 
         // Built anew, because the live screens hold the items of their lists beside the templates.
@@ -38,9 +40,10 @@ public sealed class ScreenBindingTests
         HashSet<EnumDialog> opened = [];
         HashSet<string> complaints = [];
 
-        new ScreenTour(game, _ =>
+        new ScreenTour(game, stop =>
         {
-            opened.Add(ui.OpenDialogIdentifier);
+            opened.Add(UIManager.Instance.OpenDialogIdentifier);
+            complaints.UnionWith(IllegibleTexts().Select(text => $"Cut short or too small at {stop}: {text}"));
             Collect(LiveBindingManager.T());
         }).Run();
 
@@ -64,6 +67,18 @@ public sealed class ScreenBindingTests
 
             node.Children.ForEach(Collect);
         }
+    }
+
+    private static IEnumerable<string> IllegibleTexts()
+    {
+        var canvas = UIManager.Instance.Canvas;
+        var smallestSize = SmallestTextPixels / canvas.GetComponent<Canvas>()!.Scale;
+        return
+            from field in canvas.GetComponentsInChildren<TextField>()
+            where field.SceneObject is Element { IsActiveInHierarchy: true, Frame.Height: > 0 } && field.Text != ScreenTour.LongName
+            let fitted = field.Fitted
+            where fitted.FontSize < smallestSize || fitted.Lines.Any(line => line.EndsWith('…') && !field.Text.Contains(line))
+            select field.Text;
     }
 
     private static bool NeedsControl(PathUse use) =>

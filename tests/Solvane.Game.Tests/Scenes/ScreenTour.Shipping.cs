@@ -3,7 +3,7 @@ namespace Solvane.Game.Tests.Scenes;
 // A fleet from the yard to a long trade route, with names as long as the player can type them.
 internal sealed partial class ScreenTour
 {
-    private const string LongName = "Her Majesty's Most Wonderful Wandering W";
+    public const string LongName = "Her Majesty's Most Wonderful Wandering W";
 
     private void Shipyard()
     {

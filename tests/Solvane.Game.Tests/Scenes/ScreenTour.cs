@@ -18,7 +18,9 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
         Voyages();
         Routes();
         EveryDialog("Late");
+        Menus();
         Notices();
+        Afterlife();
     }
 
     private void Stop(string name)
@@ -36,6 +38,10 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
     private void Open(EnumDialog dialog, string name)
     {
         Screens.OpenDialog(dialog);
+
+        // The routes introduce themselves with a sheet, which has its own stop.
+        game.Frame();
+        TutorialManager.Instance.CloseSheet();
         Stop(name);
     }
 
@@ -90,6 +96,9 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
         }
 
         game.Pass(minutes: 5);
+        Screens.OpenFieldMenu(game.Island.SceneObject.GetComponentsInChildren<Factory>().First().Field!);
+        game.Frames(3);
+        StopAfter("Selection.OnPause", "Paused");
         Open(EnumDialog.Population, "Townspeople");
         Shipyard();
         Modes();
@@ -115,6 +124,20 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
         ConstructionManager.Instance.EndDestruction();
     }
 
+    private void Menus()
+    {
+        IslandManager.Instance.Islands[0].Name = TestGame.Content.Settings.DebugIslandName;
+        game.Fire("UI.OnToggleShowMoreButtonsOnMainScreen");
+        Screens.IsCornerMenuCollapsed = false;
+        Stop("Menus");
+        game.Fire("Settings.OnToggleShowBalanceHistoryRates");
+        Open(EnumDialog.IslandStorage, "StorageRates");
+        game.Fire("Population.OnToggleShowConsumptionRate");
+        IslandManager.Instance.SetIslandActive(IslandManager.Instance.Islands[1]);
+        Open(EnumDialog.Population, "ConsumptionRates");
+        Screens.CloseAll();
+    }
+
     private void Notices()
     {
         Screens.ShowClosePrompt();
@@ -127,7 +150,25 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
             TutorialManager.Instance.CloseSheet();
         }
 
-        game.Pass(hours: 1);
+        game.App.SetPaused(true);
+        game.Host.Clock.Advance(TimeSpan.FromHours(30));
+        game.App.SetPaused(false);
+        Stop("Loading");
+        game.CatchUp();
         Stop("Return");
+    }
+
+    /// <summary>The next game, with a perk, and then a start from a save that is ruined.</summary>
+    private void Afterlife()
+    {
+        Screens.OpenDialog(EnumDialog.Ascension);
+        game.Fire("Ascension.OnAscend");
+        Open(EnumDialog.Ascension, "OwnedPerk");
+        Directory.GetFiles(game.Host.DataFolder, "SaveData*").ForEach(save => File.WriteAllText(save, "{"));
+        game.RestartWithoutSaving();
+        game.TakeProblems();
+        Stop("Error");
+        ErrorManager.Instance.CloseError();
+        Stop("Recovery");
     }
 }

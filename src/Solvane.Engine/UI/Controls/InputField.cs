@@ -78,10 +78,12 @@ public sealed partial class InputField : Control
             }
         }
 
-        if (_block?.Text != Text)
+        // A long text scrolls while it is edited, and otherwise shrinks to fit.
+        var width = IsFocused ? float.PositiveInfinity : inner.Width;
+        if (_block?.Text != Text || _block.Width != width)
         {
             _block?.Dispose();
-            _block = new TextBlock(Text, Style, float.PositiveInfinity);
+            _block = new TextBlock(Text, Style with { Wraps = false }, width);
         }
 
         _block.Draw(painter, line, Align.Start, Color);

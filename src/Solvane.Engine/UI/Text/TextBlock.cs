@@ -28,6 +28,10 @@ internal sealed class TextBlock : IDisposable
 
     public float Height { get; }
 
+    public float FontSize => _style.Size;
+
+    public IEnumerable<string> Lines => _lines.Select(line => line.Text);
+
     /// <summary>Draws the lines around the middle height of the box.</summary>
     public void Draw(Painter painter, Rect box, Align align, Color color)
     {

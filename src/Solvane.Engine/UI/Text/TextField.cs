@@ -38,7 +38,12 @@ public sealed partial class TextField : Widget
 
     public Align Alignment { get; set; }
 
+    /// <summary>The lines and the font size with which the text fits its element, as that was last laid out.</summary>
+    public (IEnumerable<string> Lines, float FontSize) Fitted => (Block.Lines, Block.FontSize);
+
     internal float PreferredWidth => MathF.Ceiling(_shown.Split('\n').Max(line => Style.Measure(line)));
+
+    private TextBlock Block => BlockFor(Element.Padding.Inside(Element.Frame.Size).Width);
 
     internal float HeightFor(float width) => BlockFor(width).Height;
 

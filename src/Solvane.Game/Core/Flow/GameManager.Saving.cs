@@ -36,7 +36,8 @@ public sealed partial class GameManager
     /// <returns>Whether the whole game is now on the disk under that name.</returns>
     public bool SaveGameToFile(string savefileFilename) => IsSaveFileValid && TrySaving(() => this.WriteToTextFile(savefileFilename));
 
-    public void BackupGame() => SaveGameToFile(GetSavefileBackupFilename());
+    /// <returns>Whether the backup was written.</returns>
+    public bool BackupGame() => SaveGameToFile(GetSavefileBackupFilename());
 
     public void WriteAsJson(Utf8JsonWriter writer)
     {

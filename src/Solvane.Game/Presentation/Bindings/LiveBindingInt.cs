@@ -5,7 +5,13 @@ namespace Solvane.Game.Presentation;
 /// <summary>Lets a node's int drive a text or a slider, or pick a colour or a sprite from a table.</summary>
 public sealed class LiveBindingInt : LiveBindingBase
 {
+    /// <summary>A narrow gap reads the same in every language, where a comma or a point could be taken for a fraction.</summary>
+    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = "\u2009" };
+
     public bool ControlsText { get; init; } = true;
+
+    /// <summary>Whether a number of five digits or more is set in groups of three.</summary>
+    public bool GroupsDigits { get; init; }
 
     public List<IntBindingAction> IntToText { get; init; } = [];
 
@@ -41,8 +47,7 @@ public sealed class LiveBindingInt : LiveBindingBase
             SliderComponent?.MaxValue = newValue;
         }
 
-        TextComponent?.Text = Helper.ParseUnicodeChars(
-            IntToText.Find(row => row.Value == newValue)?.Text ?? newValue.ToString(CultureInfo.InvariantCulture));
+        TextComponent?.Text = Helper.ParseUnicodeChars(IntToText.Find(row => row.Value == newValue)?.Text ?? Digits(newValue));
         if (ControlsImageColor && IntToColor.Find(row => row.Value == newValue) is { } tint)
         {
             ImageComponent?.Color = tint.Color;
@@ -63,4 +68,6 @@ public sealed class LiveBindingInt : LiveBindingBase
     }
 
     protected override void Deregister(string[] path) => LiveBindingManager.Instance.DeregisterLiveBinding(path, OnIntChange);
+
+    private string Digits(int value) => value.ToString(GroupsDigits && value is (> 9999 or < -9999) ? "N0" : "D", Grouped);
 }

@@ -24,7 +24,8 @@ public static partial class Kit
         new Element("Literal").With(new TextField { Text = characters, Style = LabelStyle, Color = Theme.Ink });
 
     /// <summary>A label that shows an int.</summary>
-    public static Element Number(string path) => Literal("").Named(path).With(new LiveBindingInt { Identifier = path });
+    public static Element Number(string path) =>
+        Literal("").Named(path).With(new LiveBindingInt { Identifier = path, GroupsDigits = true });
 
     /// <summary>A label that shows a float.</summary>
     public static Element Number(string path, string format) =>

@@ -17,8 +17,9 @@ public static class AscensionDialog
         .Under("Ascension");
 
     private static Element Perk() => Card(Row(
-            Lines(Icon(".Icon", Theme.LargeIcon), Glyph("check", 36).Tint(Theme.Go).ShownBy(".HasPerk")),
+            Icon(".Icon", Theme.LargeIcon),
             Lines(Label(".Name").Bold().ColoredBy(".HasPerk", Theme.Go, Theme.Ink), Note(".Description")).Grow())
             .Aligned(Align.Start, Align.Start))
+        .Containing(Badge(Label("Ascension/Yours"), Theme.Go).Floating(Align.Start, Align.Start, 16, 88).ShownBy(".HasPerk"))
         .OnClick(".OnSelect").SelectedBy(".IsSelected");
 }

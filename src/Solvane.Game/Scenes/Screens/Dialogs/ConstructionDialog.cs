@@ -5,6 +5,9 @@ namespace Solvane.Game.Scenes;
 /// <summary>The buildings of each tier as cards, and below them what the chosen one does and costs.</summary>
 public static class ConstructionDialog
 {
+    /// <summary>Room for any building's details. If they grew with a click, they could cover the card before its second click.</summary>
+    private const float DetailsHeight = 410;
+
     public static Element Build() => Dialog(
         EnumDialog.Construction,
         Toolbar(
@@ -13,7 +16,7 @@ public static class ConstructionDialog
                 RowList(".Material", () => Stat(".Icon", Number(".Balance").Bold(), 52)).Gap(Theme.WideGap).Grow(),
                 PlainButton("Hud/Demolish", "symbols/demolish").Height(72).OnClick(".OnBeginDestruction"))).Gap(12),
         GridList(".Buildings", 5, BuildingCard),
-        Footer(Details().ShownBy(".HasSelectedBuilding").OrElse(Hint("Construction/Choose")).Grow()))
+        Footer(Details().ShownBy(".HasSelectedBuilding").OrElse(Invitation()).MinHeight(DetailsHeight).Grow()))
         .Tall().Under("Construction");
 
     /// <summary>The price of the building that is chosen or being placed.</summary>
@@ -46,9 +49,12 @@ public static class ConstructionDialog
 
     private static Element Lack(Element things) => Row(Glyph("close", 22).Tint(Theme.Lacking), things).Gap(4);
 
+    private static Element Invitation() =>
+        Column(Icon("symbols/build", 128), Body("Construction/Choose").Tint(Theme.QuietInk).Centered()).At(Align.Stretch, Align.Center);
+
     private static Element Details() => Column(
-        Lines(Title("Selection.Name"), Note("Selection.Description")),
-        ProductionView.Build().Under("Selection"),
+        Lines(Title("Selection.Name"), Note("Selection.Description")).Grow(),
+        ProductionView.InOneLine().Under("Selection").OrElse(Icon("Selection.Icon", 140).HiddenBy(".ShowBuildHint")),
         Stack(Hint(".BuildHint").ShownBy(".BuildHintIsWarning"), Warning(".BuildHint").HiddenBy(".BuildHintIsWarning"))
             .ShownBy(".ShowBuildHint"),
         Row(

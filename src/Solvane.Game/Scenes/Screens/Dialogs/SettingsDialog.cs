@@ -44,10 +44,23 @@ public static class SettingsDialog
             2,
             PlainButton("Settings/Export", "export").OnClick("Game.OnShareSavegame"),
             PlainButton("Settings/Import", "import").OnClick("Game.OnImportSavegame"),
-            PlainButton("Settings/Backup", "backup").OnClick(() => GameManager.Instance.BackupGame()),
+            BackupButton(),
             PlainButton("Settings/Folder", "folder").OnClick("Game.OnManageSavegames")).Gap(12),
         Setting("Game", "PreserveTimeOnImportSavegame"),
         Locked(DangerButton("Settings/Reset", "reset").Grow().OnClick("Game.Reset"), "Settings/ResetWarning"));
+
+    private static Element BackupButton()
+    {
+        var note = new PassingNote();
+        var done = Badge(Label("Settings/Backup/Done"), Theme.Go).Floating(Align.End, Align.Start, 8, -16).With(note).Inactive();
+        return PlainButton("Settings/Backup", "backup").Containing(done).OnClick(() =>
+        {
+            if (GameManager.Instance.BackupGame())
+            {
+                note.Show();
+            }
+        });
+    }
 
     private static Element Links() => Row(
         PlainButton("Settings/Chat", "chat").Grow().OnClick(".OnOpenChat").ShownBy(".HasChat"),

@@ -8,7 +8,7 @@ public static class FieldPanel
     public static Element Build(UIManager ui) => SafeArea(Window(
             Header(".Icon", ".Name", HeaderButton("close").OnClick("FieldMenu.OnClose")),
             Note(".Description"),
-            ProductionView.Build(),
+            ProductionView.InColumns(),
             Hints(),
             HouseView.Build().Under(".House"),
             Shipyard().Under(".Shipyard"),

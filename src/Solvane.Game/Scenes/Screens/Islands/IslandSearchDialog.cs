@@ -51,7 +51,7 @@ public static class IslandSearchDialog
     private static Element Price(string path) => Stat(Charts, Note(path), 36).Width(104);
 
     private static Element Option() =>
-        Tile(".Icon", 64, Caption(".Text").Grow(), Stat(Charts, Number(".Cost").FontSize(26), 32).Centered()).Gap(2).Pad(6, 10)
+        Tile(".Icon", 64, Caption(".Text").Grow(), Stat(Charts, Number(".Cost").FontSize(26), 32).Centered()).Gap(2).Pad(12, 10)
             .Containing(Glyph("check", 36).Tint(Theme.Go).Floating(Align.End, Align.Start, -12, 12).ShownBy(".IsSelected"))
             .SelectedBy(".IsSelected").EnabledBy(".IsSelectable").OnClick(".OnSelect");
 

@@ -14,7 +14,8 @@ public static partial class ShipDialog
             Column(
                 Column(CargoViews.Categories(), CargoViews.Goods()).ShownBy(".Tab.Storage"),
                 CargoViews.Units().ShownBy(".Tab.Units")).ShownBy(".HasArrived"),
-            Inset(Body("Ship/AtSea").Tint(Theme.QuietInk).Centered()).Pad(40).HiddenBy(".HasArrived").HiddenBy(".Tab.Travel"),
+            Inset(Icon("symbols/ships", 160), Body("Ship/AtSea").Tint(Theme.QuietInk).Centered()).Pad(40)
+                .HiddenBy(".HasArrived").HiddenBy(".Tab.Travel"),
             Travel().ShownBy(".Tab.Travel"),
             Footer(Column(
                     Note("Ship/LoadNote"),

@@ -17,7 +17,7 @@ public static class ShipyardDialog
                 Row(
                     Note("Shipyard/Price"),
                     CostRow(".Cost").Grow(),
-                    PrimaryButton("Shipyard/Order", "symbols/anchor").EnabledBy(".CanBuild").OnClick(".OnBuild"))).Grow())
+                    PrimaryButton("Shipyard/Order", "symbols/ships").EnabledBy(".CanBuild").OnClick(".OnBuild"))).Grow())
                 .Under(".SelectedShip"))
         .Tall().MaxHeight(1560).Under("Shipyard");
 
