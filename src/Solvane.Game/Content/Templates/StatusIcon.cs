@@ -5,7 +5,7 @@ internal static class StatusIcon
 {
     public const string ShinePicture = "effects/shine";
 
-    private const float Scale = 0.7f;
+    private const float Scale = 0.78f;
 
     /// <summary>Within the building's own field, so that in a crowded town it cannot be taken for the neighbour's.</summary>
     private static readonly Vector3 Corner = new(-0.3f, 0.32f, 0);
