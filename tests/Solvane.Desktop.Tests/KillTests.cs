@@ -88,7 +88,7 @@ public class KillTests(ITestOutputHelper output)
         Assert.DoesNotContain(game.Log, line => line.Contains("Error"));
         Array.ForEach(Directory.GetFiles(desktop.DataFolder, "*.bak"), File.Delete);
         var phase = game.Log.Any(line => line.Contains(RunningGame.CaughtUp)) ? "after" : "during";
-        output.WriteLine($"Killed {phase} the catch-up; draft left: {File.Exists(draft)}; new save: {passed > 0}; off by {granted - passed:F1} s.");
+        output.WriteLine($"Killed {phase} the catch-up; draft: {File.Exists(draft)}; new save: {passed > 0}; {granted - passed:F1} s off.");
         return status == KilledStatus;
     }
 }

@@ -31,7 +31,8 @@ public class FileStore
     }
 
     /// <summary>Removes what a program that was killed while writing left behind of the files that match the pattern.</summary>
-    public void DiscardDrafts(string folder, string pattern) => Array.ForEach(Directory.GetFiles(folder, pattern + DraftExtension), File.Delete);
+    public void DiscardDrafts(string folder, string pattern) =>
+        Array.ForEach(Directory.GetFiles(folder, pattern + DraftExtension), File.Delete);
 
     /// <summary>Moves a file over another in one step.</summary>
     public virtual void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);

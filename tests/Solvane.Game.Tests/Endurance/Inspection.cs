@@ -50,7 +50,8 @@ public static class Inspection
                 Show(BattleManager.Instance.ResolveBattle);
             }
 
-            new[] { EnumDialog.Population, EnumDialog.IslandStorage, EnumDialog.Garrison }.ForEach(dialog => Show(() => ui.OpenDialog(dialog)));
+            new[] { EnumDialog.Population, EnumDialog.IslandStorage, EnumDialog.Garrison }
+                .ForEach(dialog => Show(() => ui.OpenDialog(dialog)));
             Show(() => ui.OpenIslandSellDialog(island));
         }
 

@@ -7,7 +7,7 @@ public sealed class RandomInputTests(ITestOutputHelper output)
 {
     private const int ActionsPerSeed = 500;
 
-    public static TheoryData<int> Seeds => [.. Rounds.Seeds(shortRound: 3, longRound: 400)];
+    public static TheoryData<int> Seeds => [.. Rounds.Seeds(shortRound: 3, longRound: 600)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

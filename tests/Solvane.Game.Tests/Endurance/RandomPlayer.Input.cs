@@ -95,7 +95,8 @@ public sealed partial class RandomPlayer
     {
         Vector2[] points = [AnyPoint(), AnyPoint(), AnyPoint()];
         var fingers = _random.Next(1, 3);
-        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Moved, TouchPhase.Moved, _random.Pick(TouchPhase.Ended, TouchPhase.Canceled) })
+        var end = _random.Pick(TouchPhase.Ended, TouchPhase.Canceled);
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Moved, TouchPhase.Moved, end })
         {
             Helper.ForRange(fingers, finger => Input.SetTouch(new Touch(finger, _random.Pick(points), phase)));
             _game.Settle();

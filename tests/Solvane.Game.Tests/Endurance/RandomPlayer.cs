@@ -13,8 +13,9 @@ public sealed partial class RandomPlayer
         (_game, _random, _earlierSave) = (game, new Random(seed), game.Snapshot());
         (int Weight, Action Action)[] repertoire =
         [
-            (250, PressControl), (45, TapField), (15, TapAnywhere), (10, HoldField), (15, Drag), (15, TurnWheel), (6, Pinch), (20, PressKey),
-            (5, MashButtons), (5, Resize), (10, Wait), (3, Look), (2, LoseFocus), (3, Minimise), (1, Restart), (1, PickFile),
+            (250, PressControl), (45, TapField), (15, TapAnywhere), (10, HoldField), (15, Drag), (15, TurnWheel), (6, Pinch),
+            (20, PressKey), (5, MashButtons),
+            (5, Resize), (10, Wait), (3, Look), (2, LoseFocus), (3, Minimise), (1, Restart), (1, PickFile),
         ];
         _actions = [.. repertoire.SelectMany(entry => Enumerable.Repeat(entry.Action, entry.Weight))];
     }

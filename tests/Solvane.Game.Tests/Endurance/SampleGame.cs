@@ -18,7 +18,8 @@ public static class SampleGame
         home.CheatResources();
         home.Units.UnitList.ForEach(units => home.Units.Transact(units.Type, 30));
         meadow.CheatResources();
-        meadow.SceneObject.GetComponentsInChildren<Shipyard>().First().BuildShip(ShipyardManager.Instance.GetShipData(EnumShip.SmallMerchant));
+        var yard = meadow.SceneObject.GetComponentsInChildren<Shipyard>().First();
+        yard.BuildShip(ShipyardManager.Instance.GetShipData(EnumShip.SmallMerchant));
         home.Launch().AssignToRoute(Fleet.WoodRoute(home, meadow));
         game.Attack(home.WeakestCamp(), EnumUnit.Militia, 10);
         game.Pass(minutes: 20);

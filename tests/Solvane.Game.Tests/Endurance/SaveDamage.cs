@@ -14,6 +14,8 @@ public sealed class SaveDamage(Random random)
         "-9223372036854775808", "0.5", "3e38", "-3e38", "1e999",
     ];
 
+    private static readonly string[] Names = ["\"Unknown\"", "\"\"", "\"Kontor\"", "\"\\ud800\""];
+
     private static readonly string[] Kinds = ["null", "true", "12", "\"\"", "\"text\"", "[]", "[1]", "[{}]", "{}"];
 
     /// <summary>What was done, for the test's output.</summary>
@@ -27,8 +29,8 @@ public sealed class SaveDamage(Random random)
         6 or 7 => Replace(save, _ => true, _ => random.Pick(Kinds)),
         8 => Replace(save, _ => true, _ => Nested(random.Pick(40, 100_000))),
         9 => Replace(save, node => node.Parent is JsonArray, node => $"{node.ToJsonString()},{node.ToJsonString()}"),
-        10 => Replace(save, node => node.GetValueKind() == JsonValueKind.String, _ => random.Pick("\"Unknown\"", "\"\"", "\"Kontor\"", "\"\\ud800\"")),
-        11 => Replace(save, node => node.GetValueKind() is JsonValueKind.True or JsonValueKind.False, node => (bool)node ? "false" : "true"),
+        10 => Replace(save, node => node.GetValueKind() == JsonValueKind.String, _ => random.Pick(Names)),
+        11 => Replace(save, node => node is JsonValue value && value.TryGetValue(out bool _), node => (bool)node ? "false" : "true"),
         _ => Replace(save, node => node.GetValueKind() == JsonValueKind.Number, _ => random.Pick(Numbers)),
     };
 
@@ -56,7 +58,9 @@ public sealed class SaveDamage(Random random)
     {
         // The first digit of a number is where a flipped bit has the best chance of doing harm unnoticed.
         var digits = Enumerable.Range(1, save.Length - 1).Where(at => save[at - 1] == ':' && char.IsAsciiDigit((char)save[at])).ToList();
-        var places = Enumerable.Range(0, random.Next(1, 4)).Select(_ => random.OneIn(4) ? random.Next(save.Length) : random.Pick(digits)).ToList();
+        var places = Enumerable.Range(0, random.Next(1, 4))
+            .Select(_ => random.OneIn(4) ? random.Next(save.Length) : random.Pick(digits))
+            .ToList();
         var damaged = save.ToArray();
         places.ForEach(at => damaged[at] ^= (byte)(1 << random.Next(random.OneIn(4) ? 8 : 3)));
         Story = $"bits flipped at {string.Join(", ", places)}";

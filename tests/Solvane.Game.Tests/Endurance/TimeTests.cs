@@ -4,11 +4,13 @@ namespace Solvane.Game.Tests.Endurance;
 public sealed class TimeTests
 {
     /// <summary>Two hours before the clocks of the zone below go forward, and two before they go back.</summary>
-    private static readonly DateTimeOffset[] BeforeChanges = [new(2026, 3, 28, 23, 0, 0, TimeSpan.Zero), new(2026, 10, 24, 23, 0, 0, TimeSpan.Zero)];
+    private static readonly DateTimeOffset[] BeforeChanges =
+        [new(2026, 3, 28, 23, 0, 0, TimeSpan.Zero), new(2026, 10, 24, 23, 0, 0, TimeSpan.Zero)];
 
     private static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(1), "", "", "", [
         TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1), LastSunday(month: 3, hour: 2), LastSunday(month: 10, hour: 3)),
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            LastSunday(month: 3, hour: 2), LastSunday(month: 10, hour: 3)),
     ]);
 
     public static TheoryData<int> Seeds => [.. Rounds.Seeds(shortRound: 4, longRound: 100)];
@@ -114,8 +116,14 @@ public sealed class TimeTests
         ("set back", () => game.Host.Clock.Shift(-setBack)),
         ("set back and quit", () => { game.Host.Clock.Shift(-setBack); game.Restart(); }),
         ("importing itself", () => game.Import(game.Snapshot())),
-        ("refusing an import", () => { game.Import(Saves.Edited(game.Snapshot(), json => json.Remove("ShipManager"))); game.TakeProblems(); }),
+        ("refusing an import", () => RefuseImport(game)),
     ];
+
+    private static void RefuseImport(TestGame game)
+    {
+        game.Import(Saves.Edited(game.Snapshot(), json => json.Remove("ShipManager")));
+        Assert.Single(game.TakeProblems());
+    }
 
     private static void Minimised(TestGame game, Action meanwhile)
     {

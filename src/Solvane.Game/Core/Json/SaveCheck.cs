@@ -44,5 +44,6 @@ public static class SaveCheck
         IslandManager.Instance.GetIslandByUID(json.Required<string>("IslandUID"))
         ?? throw new InvalidDataException("The save refers to an island that it does not hold.");
 
-    private static bool IsPlain(Rational value) => value is { Numerator: >= -int.MaxValue and <= int.MaxValue, Denominator: > 0 and <= int.MaxValue };
+    private static bool IsPlain(Rational value) =>
+        value is { Numerator: >= -int.MaxValue and <= int.MaxValue, Denominator: > 0 and <= int.MaxValue };
 }
