@@ -8,8 +8,9 @@ namespace Solvane.Desktop;
 /// <summary>The desktop as the app sees it.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
-    public DesktopHost(GameWindow window, string dataFolder)
+    public DesktopHost(GameWindow window, string dataFolder, TimeProvider clock)
     {
+        Clock = clock;
         Window = window;
         DataFolder = dataFolder;
         Services = new DesktopServices(new FileDialogs(window, MainThread), Files, MainThread);
@@ -20,7 +21,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public MainThread MainThread { get; } = new();
 
-    public TimeProvider Clock => TimeProvider.System;
+    public TimeProvider Clock { get; }
 
     public int MillisecondCounter => Environment.TickCount;
 

@@ -13,7 +13,7 @@ internal static class Program
     {
         try
         {
-            Play();
+            Play(TimeProvider.System, loop => loop.Run());
             return 0;
         }
         catch (Exception exception) when (exception is StartupException or ContentException)
@@ -23,7 +23,8 @@ internal static class Program
         }
     }
 
-    private static void Play()
+    /// <summary>Sets the game up, hands over its loop, and takes everything down again afterwards.</summary>
+    internal static void Play(TimeProvider clock, Action<FrameLoop> run)
     {
         using var signals = new QuitSignals();
         using var dataFolder = DataFolder.Claim();
@@ -35,11 +36,11 @@ internal static class Program
         using var window = new GameWindow();
         var content = loadingContent.GetAwaiter().GetResult();
 
-        using var host = new DesktopHost(window, dataFolder.Path);
+        using var host = new DesktopHost(window, dataFolder.Path, clock);
         using var app = new App(host);
         using var audio = new AudioOutput(app.Audio, host.MainThread);
         Log.Guard(() => window.SetIcon(drawingIcon.GetAwaiter().GetResult()));
         BootScene.Load(app, content);
-        new FrameLoop(app, host, audio, signals).Run();
+        run(new FrameLoop(app, host, audio, signals));
     }
 }

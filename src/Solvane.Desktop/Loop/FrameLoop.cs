@@ -8,39 +8,47 @@ internal sealed class FrameLoop(App app, DesktopHost host, AudioOutput audio, Qu
 {
     private const int PausedWaitMilliseconds = 200;
 
-    private readonly GameWindow _window = host.Window;
     private readonly InputTranslator _input = new(app.Input, host.Window);
     private readonly FramePacer _pacer = new(host.Clock, app.Display);
     private readonly LastFrame _lastFrame = new(host.Clock);
     private bool _isPaused;
     private bool _hasFocus;
+    private bool _hasQuit;
+
+    public GameWindow Window => host.Window;
 
     public void Run()
     {
-        while (true)
+        while (!_hasQuit)
         {
-            _pacer.BeginRound();
-            ReadEvents();
+            RunRound();
+        }
+    }
 
-            // Time slept through is settled before anything can save, or the save would claim to be up to date.
-            MakeUpForSleep();
-            if (app.IsQuitRequested || signals.IsRaised)
-            {
-                app.Quit();
-                return;
-            }
+    public void RunRound()
+    {
+        _pacer.BeginRound();
+        ReadEvents();
 
-            SetFocused(_window.HasFocus);
-            SetPaused(_window.IsMinimized && !app.Display.RunInBackground);
-            host.MainThread.RunPosted(isGameRunning: !_isPaused && !app.Display.IsHurrying);
-            if (_isPaused)
-            {
-                Idle();
-            }
-            else
-            {
-                Play();
-            }
+        // Time slept through is settled before anything can save, or the save would claim to be up to date.
+        MakeUpForSleep();
+        if (app.IsQuitRequested || signals.IsRaised)
+        {
+            app.Quit();
+            _hasQuit = true;
+            return;
+        }
+
+        SetFocused(Window.HasFocus);
+        SetPaused(Window.IsMinimized && !app.Display.RunInBackground);
+        host.MainThread.RunPosted(isGameRunning: !_isPaused && !app.Display.IsHurrying);
+        if (_isPaused)
+        {
+            Idle();
+        }
+        else
+        {
+            Play();
         }
     }
 
@@ -63,7 +71,7 @@ internal sealed class FrameLoop(App app, DesktopHost host, AudioOutput audio, Qu
             }
         }
 
-        _window.Measure();
+        Window.Measure();
     }
 
     private void MakeUpForSleep()
@@ -114,14 +122,14 @@ internal sealed class FrameLoop(App app, DesktopHost host, AudioOutput audio, Qu
             return;
         }
 
-        _window.SetFullScreen(app.Display.IsFullScreen);
-        _window.SetTyping(app.Input.IsTyping);
-        if (!_window.IsCovered && _pacer.IsPictureDue)
+        Window.SetFullScreen(app.Display.IsFullScreen);
+        Window.SetTyping(app.Input.IsTyping);
+        if (!Window.IsCovered && _pacer.IsPictureDue)
         {
-            _pacer.TimeDrawing(() => _window.Present(app.Render, swapInterval: app.Display.IsHurrying ? 0 : app.Display.VSyncCount));
+            _pacer.TimeDrawing(() => Window.Present(app.Render, swapInterval: app.Display.IsHurrying ? 0 : app.Display.VSyncCount));
         }
 
-        SDL_DelayNS((ulong)_pacer.RestOfRound(_window.RefreshRate, isVisible: !_window.IsCovered).TotalNanoseconds);
+        SDL_DelayNS((ulong)_pacer.RestOfRound(Window.RefreshRate, isVisible: !Window.IsCovered).TotalNanoseconds);
     }
 
     private void RunFrame()

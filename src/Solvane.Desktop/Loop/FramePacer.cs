@@ -9,15 +9,16 @@ internal sealed class FramePacer(TimeProvider clock, DisplaySettings display)
     // makes a working sync miss its turn.
     private const double SyncHeadroom = 1.05;
 
-    // Six parts of work to one of drawing keep the pictures below 15 % of a catch-up.
-    private const int WorkPerDrawing = 6;
+    // Nine parts of work to one of drawing keep the pictures to a tenth of a catch-up.
+    private const int WorkPerDrawing = 9;
 
     private static readonly TimeSpan HurriedRound = TimeSpan.FromSeconds(1.0 / 30);
     private static readonly TimeSpan LongestStill = TimeSpan.FromSeconds(1);
 
     private long _roundStarted;
     private long _lastDrawn;
-    private TimeSpan _drawingTime;
+    private TimeSpan _lastDrawingTime;
+    private TimeSpan _usualDrawingTime;
 
     /// <summary>Whether another frame follows at once, before the next look at the input.</summary>
     public bool HasRoomForAnotherFrame => display.IsHurrying && clock.GetElapsedTime(_roundStarted) < HurriedRound;
@@ -27,7 +28,7 @@ internal sealed class FramePacer(TimeProvider clock, DisplaySettings display)
         get
         {
             var still = clock.GetElapsedTime(_lastDrawn);
-            return !display.IsHurrying || still >= _drawingTime * WorkPerDrawing || still >= LongestStill;
+            return !display.IsHurrying || still >= _usualDrawingTime * WorkPerDrawing || still >= LongestStill;
         }
     }
 
@@ -39,7 +40,10 @@ internal sealed class FramePacer(TimeProvider clock, DisplaySettings display)
         var started = clock.GetTimestamp();
         draw();
         _lastDrawn = clock.GetTimestamp();
-        _drawingTime = clock.GetElapsedTime(started, _lastDrawn);
+
+        // One slow picture, as the first always is, must not freeze the progress bar.
+        var took = clock.GetElapsedTime(started, _lastDrawn);
+        (_usualDrawingTime, _lastDrawingTime) = (took < _lastDrawingTime ? took : _lastDrawingTime, took);
     }
 
     public TimeSpan RestOfRound(int refreshRate, bool isVisible)

@@ -14,8 +14,14 @@ public sealed class Camera
 
     public Color Background { get; set; } = new(0, 0, 0);
 
+    /// <summary>Set while something opaque fills the screen, so that the world is not drawn in vain.</summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>The screen's width over its height.</summary>
     public float Aspect => Screen.X / Screen.Y;
+
+    /// <summary>How many sprites and tiles the last picture on the screen was made of.</summary>
+    public int SpritesDrawn => _screenPainter.SpritesDrawn;
 
     internal WorldRenderer World { get; } = new();
 
@@ -43,7 +49,13 @@ public sealed class Camera
         return data.ToArray();
     }
 
-    internal void Render(SKCanvas canvas) => Render(_screenPainter, canvas, Screen);
+    internal void Render(SKCanvas canvas)
+    {
+        if (!IsCovered)
+        {
+            Render(_screenPainter, canvas, Screen);
+        }
+    }
 
     /// <summary>Frees the textures kept for the screen.</summary>
     internal void Release() => _screenPainter.Dispose();

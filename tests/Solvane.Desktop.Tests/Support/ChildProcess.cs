@@ -36,9 +36,9 @@ public sealed class ChildProcess : IDisposable
     public string WaitForLog(string text, int count = 1) => WaitForLine(_log, text, count);
 
     /// <returns>The exit status.</returns>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Poll.Until(() => _process.HasExited, () => Describe("the end"));
+        Poll.Until(() => _process.HasExited, () => Describe("the end"), patience);
         _process.WaitForExit();
         return _process.ExitCode;
     }

@@ -7,14 +7,14 @@ public static class Poll
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    public static void Until(Func<bool> condition, Func<string> describe)
+    public static void Until(Func<bool> condition, Func<string> describe, TimeSpan? patience = null)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (waited.Elapsed > Patience)
+            if (waited.Elapsed > (patience ?? Patience))
             {
-                Assert.Fail($"Waited in vain for {describe()}");
+                throw new TimeoutException($"Waited in vain for {describe()}");
             }
 
             Thread.Sleep(25);

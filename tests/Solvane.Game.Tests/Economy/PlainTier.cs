@@ -42,18 +42,21 @@ internal sealed class PlainTier(PopulationTierData data)
         _luxury.ForEach(good => good.Consume(Population, stock));
 
         var total = _productionRemainder + (_luxury.SumF(good => good.Satisfaction * good.Data.ProductionAmount) * Population)
-            + data.LuxuryNeeds.Effects.SumF(effect =>
-                effect.ProductionAmount * People.Where(house => house.Key.ActiveEffects.HasFlag(effect.Flag)).Sum(house => house.Value.Trunc()));
+            + data.LuxuryNeeds.Effects.SumF(effect => effect.ProductionAmount * Served(effect.Flag));
         Produced += total.Trunc();
         _productionRemainder = total.Frac();
     }
+
+    private int Served(EnumFieldFlag flag) =>
+        People.Where(house => house.Key.ActiveEffects.HasFlag(flag)).Sum(house => house.Value.Trunc());
 
     private void Move(GridField house)
     {
         var effects = data.BasicNeeds.Effects;
         var services = new Rational(effects.Count(effect => house.ActiveEffects.HasFlag(effect.Flag)), effects.Count);
         var goods = _basic.AverageF(good => good.Satisfaction);
-        var share = effects.Count == 0 ? goods : ((goods * _basic.Length) + services.Numerator) / (_basic.Length + (int)services.Denominator);
+        var share = effects.Count == 0 ? goods
+            : ((goods * _basic.Length) + services.Numerator) / (_basic.Length + (int)services.Denominator);
         var target = (data.PopulationPerHouse * share).Max(2);
         People[house] += People[house] < target ? new Rational(1, 10) : People[house] > target ? new Rational(-1, 60) : 0;
         Record = Math.Max(Record, Population);

@@ -4,7 +4,8 @@ namespace Solvane.Game.Tests.Economy;
 
 public sealed class PopulationArithmeticTests
 {
-    private static readonly string[] Neighbours = ["Well", "School", "Medicus", "Tavern", "BathHouse", "University", "Tiltyard", "ConcertHall"];
+    private static readonly string[] Neighbours =
+        ["Well", "School", "Medicus", "Tavern", "BathHouse", "University", "Tiltyard", "ConcertHall"];
 
     public static TheoryData<EnumPopulationTier> Tiers => [.. Enum.GetValues<EnumPopulationTier>()];
 
@@ -15,7 +16,8 @@ public sealed class PopulationArithmeticTests
         using var game = TestGame.OnMeadow();
         var (tier, storage, chance) = (game.Island.Population[rank], game.Island.Storage, new Random(1));
         var plain = new PlainTier(tier.Data);
-        var goods = tier.Data.BasicNeeds.ConsumedResources.Concat(tier.Data.LuxuryNeeds.ConsumedResources).Select(need => need.ConsumedResource).ToList();
+        var goods = tier.Data.BasicNeeds.ConsumedResources.Concat(tier.Data.LuxuryNeeds.ConsumedResources)
+            .Select(need => need.ConsumedResource).ToList();
         var stock = new CountDictionary<EnumResource>();
         var earnedBefore = Earned();
         game.Island.Units.ChangeCap(EnumUnit.Militia, 10_000);
@@ -29,7 +31,8 @@ public sealed class PopulationArithmeticTests
                 if (second % 100 == 0)
                 {
                     Rebuild(game.Field(chance.Next(2, 12), 4));
-                    game.Place(Neighbours[chance.Next(Neighbours.Length)], chance.Next(2, 12), 5).GetComponent<EffectEmitterWithCost>()?.SetEffect(true);
+                    game.Place(Neighbours[chance.Next(Neighbours.Length)], chance.Next(2, 12), 5)
+                        .GetComponent<EffectEmitterWithCost>()?.SetEffect(true);
                 }
 
                 goods.Where(_ => chance.NextDouble() < supply).ForEach(good => storage.Transact(good, 1));

@@ -21,13 +21,15 @@ internal sealed class WorldPainter : IDisposable
 
     public double Time { get; private set; }
 
+    public int SpritesDrawn { get; private set; }
+
     public CoverMap Cover { get; } = new();
 
     private SpriteAtlas Atlas => _atlas ?? throw new InvalidOperationException("No picture has been begun.");
 
     public void Begin(SKCanvas canvas, WorldView view, double time)
     {
-        (_canvas, View, Time) = (canvas, view, time);
+        (_canvas, View, Time, SpritesDrawn) = (canvas, view, time, 0);
         var scale = (int)MathF.Ceiling(view.PixelsPerUnit);
         _atlas = _atlases.For(scale);
         _stretch = _atlas.PixelsPerUnit == scale ? 1 : view.PixelsPerUnit / _atlas.PixelsPerUnit;
@@ -85,6 +87,7 @@ internal sealed class WorldPainter : IDisposable
             if (quad.Touches(View.Pixels))
             {
                 _batch.Add(quad);
+                SpritesDrawn++;
             }
         }
     }

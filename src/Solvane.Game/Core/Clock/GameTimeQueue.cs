@@ -3,7 +3,7 @@ namespace Solvane.Game.Core;
 /// <summary>The waiting events, ordered by tick and among equal ticks by when they were first queued.</summary>
 internal sealed class GameTimeQueue
 {
-    // Nine events in ten are queued for a second later, and so arrive in order. They wait in a plain line and skip the heap.
+    // Every tier of every island queues an event for a second later. Those arrive in order, so they skip the heap for a plain line.
     private readonly Queue<(GameTimeEvent Event, Turn Turn)> _line = new();
     private readonly PriorityQueue<GameTimeEvent, Turn> _heap = new();
     private long _insertions;
@@ -13,7 +13,8 @@ internal sealed class GameTimeQueue
     {
         (timeEvent.Insertion, timeEvent.IsQueued) = (_insertions++, true);
         var turn = new Turn(timeEvent.TriggersAtTick, timeEvent.Insertion);
-        if (turn.Tick == GameTimeManager.CurrentTick + GameTimeManager.TICKS_PER_SECOND && (_line.Count == 0 || turn.Tick >= _lastTickInLine))
+        var isInASecond = turn.Tick == GameTimeManager.CurrentTick + GameTimeManager.TICKS_PER_SECOND;
+        if (isInASecond && (_line.Count == 0 || turn.Tick >= _lastTickInLine))
         {
             _line.Enqueue((timeEvent, turn));
             _lastTickInLine = turn.Tick;
@@ -24,7 +25,7 @@ internal sealed class GameTimeQueue
         }
     }
 
-    /// <summary>Moves an event to another tick. It keeps its place in the order of insertion; its old turn lapses when it comes up.</summary>
+    /// <summary>Moves an event to another tick. It keeps its place in the order of insertion, and its old turn lapses.</summary>
     public void Rekey(GameTimeEvent timeEvent, int tick)
     {
         if (!timeEvent.IsQueued)

@@ -16,7 +16,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         {
             field = value;
             UIManager.Instance.LoadingScreen.SetActive(value);
-            App.Current.Display.IsHurrying = value;
+            App.Current.Display.IsHurrying = App.Current.Camera.IsCovered = value;
         }
     }
 

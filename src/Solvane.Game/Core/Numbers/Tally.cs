@@ -25,7 +25,8 @@ public struct Tally
     public readonly int Trunc() => (int)(_parts / _partsPerWhole);
 
     /// <summary>-1, 0 or 1 as the sum is below, at or above so many times a fraction with a positive denominator.</summary>
-    public readonly int CompareTo(Rational other, int times = 1) => Math.Sign((_parts * other.Denominator) - (other.Numerator * times * _partsPerWhole));
+    public readonly int CompareTo(Rational other, int times = 1) =>
+        Math.Sign((_parts * other.Denominator) - (other.Numerator * times * _partsPerWhole));
 
     public void Add(int wholes) => _parts += wholes * _partsPerWhole;
 

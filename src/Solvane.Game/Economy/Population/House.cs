@@ -141,7 +141,8 @@ public sealed class House : GameComponent
         base.RemoveFromGrid(field);
     }
 
-    public override void WriteAsJson(Utf8JsonWriter writer) => writer.WritePropertyNameAndValue("CurrentPopulation", _CurrentPopulation.Value);
+    public override void WriteAsJson(Utf8JsonWriter writer) =>
+        writer.WritePropertyNameAndValue("CurrentPopulation", _CurrentPopulation.Value);
 
     public override void LoadFromJson(JsonElement json) =>
         SetPopulation(SaveCheck.Amount(json.Member("CurrentPopulation").AsRational()).Max(FewestPeople).Min(MaxPopulation));
