@@ -1,6 +1,9 @@
 namespace Solvane.Desktop.Tests;
 
-/// <summary>The executable can be played with nothing but a mouse and a keyboard.</summary>
+/// <summary>
+/// The executable can be played with nothing but a mouse and a keyboard. The clicks are quick enough for the window manager to echo
+/// them, and one that counted twice would unmark the building site again.
+/// </summary>
 public class PlayingTests
 {
     private const string NewName = "Haven of Saws";

@@ -83,6 +83,9 @@ public sealed class InputTests : IDisposable
         var ui = UIManager.Instance;
         _game.Tap(_game.Field(5, 5));
         _game.Fire("Dialogs.OpenIslandSearchDialog");
+        ErrorManager.Instance.ShowError("On top of everything", append: false);
+        _game.Press(Key.Escape);
+        Assert.False(ui.ErrorDialog.IsActive);
 
         var states = Enumerable.Range(0, 5).Select(_ =>
         {

@@ -155,7 +155,8 @@ public sealed partial class UIManager
     /// <summary>The back key closes the topmost thing, and with nothing open asks whether to quit.</summary>
     public void ExecuteBack()
     {
-        Action back = TutorialManager.Instance.IsSheetOpen ? TutorialManager.Instance.Close
+        Action back = ErrorDialog.IsActive ? ErrorManager.Instance.CloseError
+            : TutorialManager.Instance.IsSheetOpen ? TutorialManager.Instance.Close
             : IsDialogOpen ? CloseDialog
             : IsSelectionOpen || IsBuildOpen ? CloseFieldMenu
             : IsPromptOpen ? ClosePrompt

@@ -11,7 +11,7 @@ public static class ModeBars
 
     private static Element BuildBar() => Window(
         Header("Selection.Icon", "Selection.Name", HeaderButton("close").OnClick(".OnCancelBuild")),
-        ProductionView.InOneLine().Under("Selection"),
+        ProductionView.InColumns().Under("Selection"),
         Hint(".Advice").HiddenBy(".AdviceIsWarning"),
         Warning(".Advice").ShownBy(".AdviceIsWarning"),
         ConstructionDialog.Price(),
