@@ -5,8 +5,8 @@ namespace Solvane.Game.Presentation;
 /// <summary>Lets a node's int drive a text or a slider, or pick a colour or a sprite from a table.</summary>
 public sealed class LiveBindingInt : LiveBindingBase
 {
-    /// <summary>A narrow gap reads the same in every language, where a comma or a point could be taken for a fraction.</summary>
-    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = "\u2009" };
+    /// <summary>A gap reads the same in every language, where a comma or a point could be taken for a fraction.</summary>
+    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = "\u00a0" };
 
     public bool ControlsText { get; init; } = true;
 
