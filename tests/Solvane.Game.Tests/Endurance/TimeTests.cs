@@ -115,6 +115,7 @@ public sealed class TimeTests
         ("saved and killed", () => { game.App.SetFocused(false); game.Frame(TimeSpan.Zero); game.RestartWithoutSaving(); }),
         ("set back", () => game.Host.Clock.Shift(-setBack)),
         ("set back and quit", () => { game.Host.Clock.Shift(-setBack); game.Restart(); }),
+        ("set back and killed", () => { game.Host.Clock.Shift(-setBack); game.Frame(TimeSpan.Zero); game.RestartWithoutSaving(); }),
         ("importing itself", () => game.Import(game.Snapshot())),
         ("refusing an import", () => RefuseImport(game)),
     ];

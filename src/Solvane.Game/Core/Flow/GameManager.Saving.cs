@@ -13,6 +13,8 @@ public sealed partial class GameManager
     /// <summary>The save file holds something other than the running game, and there is no other copy of it yet.</summary>
     private bool _holdsUnreadSave;
 
+    private TimeSpan _knownSetBack;
+
     private static FileStore Files => App.Current.Host.Files;
 
     public string GetSavefileFilename() => InDataFolder(SaveFileExtension);
@@ -74,7 +76,17 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Copies such a save aside, under a name that neither replaces a backup nor can be replaced by one.</summary>
+    /// <summary>The save on the disk is then dated in the future, and after a crash the time up to that date would be lost.</summary>
+    private void SaveIfClockWasSetBack()
+    {
+        if (App.Current.Time.MeasureSetBack() is var setBack && setBack != _knownSetBack)
+        {
+            _knownSetBack = setBack;
+            SaveGame();
+        }
+    }
+
+    /// <summary>Copies a save without a backup aside, under a name that neither replaces a backup nor can be replaced by one.</summary>
     private void KeepUnreadSave()
     {
         if (_holdsUnreadSave && File.Exists(GetSavefileFilename()))

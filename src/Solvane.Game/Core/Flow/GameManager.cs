@@ -95,6 +95,8 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
         LoadingManager.Instance.GoOnline();
     }
 
+    protected override void OnFrame() => SaveIfClockWasSetBack();
+
     protected override void OnAppPause(bool isPaused)
     {
         if (isPaused)
