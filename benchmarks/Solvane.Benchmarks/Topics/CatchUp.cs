@@ -1,3 +1,5 @@
+using Solvane.Game.Scenes;
+
 namespace Solvane.Benchmarks.Topics;
 
 /// <summary>A week away, from the moment the game is loaded until it is online. Every figure is the best of five.</summary>
@@ -11,14 +13,14 @@ internal static class CatchUp
         var best = Timing.BestOf(
             5,
             () => lab.Run(EmptyEvents),
-            () => lab.Run(Headless, Games.Late),
+            () => lab.Run(Headless, Games.Late.SavedAgo(Week)),
             () =>
             {
                 watched.Add(lab.Run(InWindow, Games.Late.SavedAgo(Week)));
                 return watched[^1].Seconds;
             },
-            () => lab.Run(Headless, Games.Doubled),
-            () => lab.Run(Headless, Games.Fivefold));
+            () => lab.Run(Headless, Games.Doubled.SavedAgo(Week)),
+            () => lab.Run(Headless, Games.Fivefold.SavedAgo(Week)));
 
         report.Row("a week of catch-up, headless", best[1], "30 million empty events", best[0], "s", limit: 3);
         report.Row("the same in the window", best[2], "headless", best[1], "s", limit: 1.3);
@@ -45,11 +47,23 @@ internal static class CatchUp
 
     private static double Headless()
     {
-        using var game = TestGame.FromSave(Lab.Save);
-        game.App.SetPaused(true);
-        game.Host.Clock.Advance(Week);
-        game.App.SetPaused(false);
-        return Timing.Of(game.CatchUp).TotalSeconds;
+        using var game = new HeadlessApp(new HeadlessHost());
+        game.Host.Clock.AdjustTime(DateTimeOffset.UtcNow);
+        File.WriteAllBytes(Path.Combine(game.Host.DataFolder, "SaveData.dat"), Lab.Save);
+        BootScene.Load(game.App, TestGame.Content);
+        while (!LoadingManager.Exists)
+        {
+            game.Frame(TimeSpan.Zero);
+        }
+
+        var total = Stopwatch.StartNew();
+        GameTimeManager.OnOfflineFinished.Add(total.Stop);
+        while (GameTimeManager.IsOffline)
+        {
+            game.Frame(TimeSpan.Zero);
+        }
+
+        return total.Elapsed.TotalSeconds;
     }
 
     private static Watched InWindow() => WindowedGame.Measure(loop =>

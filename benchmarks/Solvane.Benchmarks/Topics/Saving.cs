@@ -20,11 +20,18 @@ internal static class Saving
         using var game = TestGame.FromSave(save);
         var (document, buffer) = (JsonElement.Parse(game.Snapshot()), new ArrayBufferWriter<byte>());
         var best = Timing.BestOf(
-            12,
+            25,
             () => Timing.Median(15, () => GameManager.Instance.ToUtf8Json()),
             () => Timing.Median(15, Copy),
-            () => Timing.Median(3, () => GameManager.Instance.LoadFromJson(JsonExtensions.Parse(save))));
+            TimeLoad);
         return new Times(best[0], best[1], best[2]);
+
+        // The game that is replaced has to be taken down too, but the garbage of the loads before is not this one's cost.
+        double TimeLoad()
+        {
+            GC.Collect();
+            return Timing.Of(() => GameManager.Instance.LoadFromJson(JsonExtensions.Parse(save))).TotalMilliseconds;
+        }
 
         void Copy()
         {

@@ -9,11 +9,11 @@ internal sealed class FramePacer(TimeProvider clock, DisplaySettings display)
     // makes a working sync miss its turn.
     private const double SyncHeadroom = 1.05;
 
-    // Nine parts of work to one of drawing keep the pictures to a tenth of a catch-up.
-    private const int WorkPerDrawing = 9;
+    // Where drawing is slow, a catch-up shows fewer pictures rather than take longer.
+    private const int WorkPerDrawing = 15;
 
     private static readonly TimeSpan HurriedRound = TimeSpan.FromSeconds(1.0 / 30);
-    private static readonly TimeSpan LongestStill = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestStill = TimeSpan.FromSeconds(0.4);
 
     private long _roundStarted;
     private long _lastDrawn;
