@@ -43,7 +43,8 @@ public sealed class AppTime
     public TimeSpan MeasureSetBack()
     {
         var start = _clock.GetUtcNow() - _clock.GetElapsedTime(_started);
-        if (_startByWallClock - start is var step && step > ClockPlay)
+        var step = _startByWallClock - start;
+        if (step > ClockPlay)
         {
             _setBack += step;
         }
@@ -76,6 +77,7 @@ public sealed class AppTime
         return new Backdating(this);
     }
 
+    /// <summary>Lets the wall clock run again when disposed.</summary>
     internal readonly struct Backdating(AppTime time) : IDisposable
     {
         public void Dispose() => time._backdatedTo = null;

@@ -40,9 +40,18 @@ internal sealed unsafe class AudioOutput : IDisposable
     public void SetPaused(bool isPaused)
     {
         _isPaused = isPaused;
-        if (_stream != null)
+        if (_stream == null)
         {
-            _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+            return;
+        }
+
+        if (isPaused)
+        {
+            SDL_PauseAudioStreamDevice(_stream);
+        }
+        else
+        {
+            SDL_ResumeAudioStreamDevice(_stream);
         }
     }
 

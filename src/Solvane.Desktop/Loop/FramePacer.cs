@@ -43,12 +43,14 @@ internal sealed class FramePacer(TimeProvider clock, DisplaySettings display)
 
         // One slow picture, as the first always is, must not freeze the progress bar.
         var took = clock.GetElapsedTime(started, _lastDrawn);
-        (_usualDrawingTime, _lastDrawingTime) = (took < _lastDrawingTime ? took : _lastDrawingTime, took);
+        _usualDrawingTime = took < _lastDrawingTime ? took : _lastDrawingTime;
+        _lastDrawingTime = took;
     }
 
     public TimeSpan RestOfRound(int refreshRate, bool isVisible)
     {
-        var rate = !isVisible ? HiddenFrameRate : display.TargetFrameRate > 0 ? display.TargetFrameRate : refreshRate * SyncHeadroom;
+        var visibleRate = display.TargetFrameRate > 0 ? display.TargetFrameRate : refreshRate * SyncHeadroom;
+        var rate = isVisible ? visibleRate : HiddenFrameRate;
         var rest = TimeSpan.FromSeconds(1 / rate) - clock.GetElapsedTime(_roundStarted);
         return display.IsHurrying || rest < TimeSpan.Zero ? TimeSpan.Zero : rest;
     }

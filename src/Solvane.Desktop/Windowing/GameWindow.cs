@@ -83,10 +83,19 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void SetTyping(bool isTyping)
     {
-        if (isTyping != _isTyping)
+        if (isTyping == _isTyping)
         {
-            _isTyping = isTyping;
-            _ = isTyping ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            return;
+        }
+
+        _isTyping = isTyping;
+        if (isTyping)
+        {
+            SDL_StartTextInput(Handle);
+        }
+        else
+        {
+            SDL_StopTextInput(Handle);
         }
     }
 

@@ -40,11 +40,13 @@ internal static unsafe class X11ClickEchoes
         return _lastMouseReport is not { } last || (int)(time - last) > 0;
     }
 
-    // As much of the events' memory as is needed to reach the fields above.
+    /// <summary>How every extension event begins. Like the two below, it maps only as much memory as the fields in use need.</summary>
     private readonly record struct Header(int Type, nuint Serial, int IsSent, nint Display, int Extension, int Kind);
 
+    /// <summary>Which button of which device, and when.</summary>
     private readonly record struct ButtonReport(Header Header, nuint Milliseconds, int Device, int Source, int Button);
 
+    /// <summary>The event as the hook gets it, pointing to its details.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct Envelope
     {

@@ -6,6 +6,7 @@ public sealed partial class Input
 {
     private readonly Queue<(Action Apply, EventKind Kind)> _events = new();
 
+    /// <summary>A contact is a press or a release; it never shares its frame with a motion or another contact.</summary>
     private enum EventKind
     {
         Motion,

@@ -23,8 +23,12 @@ public static class Rng
         return detour;
     }
 
-    /// <summary>A uniform draw from <paramref name="min"/> up to but without <paramref name="max"/>; an empty range gives its start.</summary>
-    public static int Range(int min, int max) => (int)(min + (long)(Next() * (ulong)Math.Max(0, (long)max - min) >> 32));
+    /// <summary>A uniform draw that includes the lower bound but not the upper. An empty range gives its start.</summary>
+    public static int Range(int min, int max)
+    {
+        var count = (ulong)Math.Max(0, (long)max - min);
+        return (int)(min + (long)((Next() * count) >> 32));
+    }
 
     public static float Range(float min, float max) => min + (Value * (max - min));
 

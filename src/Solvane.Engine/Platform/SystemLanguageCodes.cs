@@ -14,5 +14,5 @@ public static class SystemLanguageCodes
     public static string Code(this SystemLanguage language) => Codes.ElementAtOrDefault((int)language) ?? "";
 
     public static SystemLanguage FromCode(string code) =>
-        Array.IndexOf(Codes, code) is var index and >= 0 ? (SystemLanguage)index : SystemLanguage.Unknown;
+        Enum.GetValues<SystemLanguage>().FirstOrDefault(language => language.Code() == code, SystemLanguage.Unknown);
 }

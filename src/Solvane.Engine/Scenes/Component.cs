@@ -51,7 +51,7 @@ public abstract class Component
     public bool TryGetComponent<T>([NotNullWhen(true)] out T? component)
         where T : class => SceneObject.TryGetComponent(out component);
 
-    /// <summary>Runs the steps up to their first wait now and the rest across frames, until they end or this component is destroyed.</summary>
+    /// <summary>Runs the steps up to their first wait now, and the rest across frames for as long as this component lives.</summary>
     public DeferredTask StartTask(IEnumerable<Wait> steps) => DeferredTask.Start(this, steps);
 
     protected internal virtual void OnAppPause(bool isPaused)

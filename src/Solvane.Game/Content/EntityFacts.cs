@@ -24,9 +24,6 @@ public static class EntityFacts
     public static GameEntityData? Successor(this GameEntityData entity) =>
         entity.Component<House>()?.UpgradesTo ?? entity.Component<Monument>()?.UpgradesTo ?? entity.Component<Upgrade>()?.UpgradesTo;
 
-    /// <summary>The settings of the spots that grow on the field.</summary>
-    public static Resource? Spot(this ResourceField field) => field.ResourcePrefab.Prototype.GetComponent<Resource>();
-
     public static IEnumerable<ShipData> ShipsOf(this GameContent content, GameEntityData yard) =>
         yard.Component<Shipyard>()?.AvailableShips.Select(type => content.Ships.First(ship => ship.Type == type)) ?? [];
 

@@ -108,7 +108,7 @@ public sealed class ProductionRateTests
                 game.Island.Build(field, crop);
             }
 
-            if (!plots.Spot()!.AutoSeed)
+            if (!plots.SpotPrototype.AutoSeed)
             {
                 game.Place("Forester", X, Y + 1);
             }

@@ -15,7 +15,8 @@ internal static class PaintedArea
         for (var y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            var first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
             {
                 rows[y] = SKRectI.Intersect(new SKRectI(first - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2), bitmap.Info.Rect);
             }
@@ -43,7 +44,12 @@ internal static class PaintedArea
         return best;
     }
 
-    private static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+    private static SKRectI Join(SKRectI a, SKRectI b) => (a.IsEmpty, b.IsEmpty) switch
+    {
+        (true, _) => b,
+        (_, true) => a,
+        _ => SKRectI.Union(a, b),
+    };
 
     private static int Area(SKRectI rect) => rect.Width * rect.Height;
 }

@@ -61,7 +61,14 @@ internal sealed class SpriteIndex
     /// <summary>A sprite in view. Among equals the one found first is drawn first, so that their order never flickers.</summary>
     internal readonly record struct Shown(SpriteRenderer Renderer, Sprite Sprite, int Order, float Foot, int Found) : IComparable<Shown>
     {
-        public int CompareTo(Shown other) =>
-            Order != other.Order ? Order.CompareTo(other.Order) : Foot != other.Foot ? other.Foot.CompareTo(Foot) : Found - other.Found;
+        public int CompareTo(Shown other)
+        {
+            if (Order != other.Order)
+            {
+                return Order.CompareTo(other.Order);
+            }
+
+            return Foot != other.Foot ? other.Foot.CompareTo(Foot) : Found.CompareTo(other.Found);
+        }
     }
 }

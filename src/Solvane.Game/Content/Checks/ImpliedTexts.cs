@@ -28,7 +28,6 @@ internal static class ImpliedTexts
         .. Keys("Strings", ["Shape", "Fertility", "Deposit"], "IslandSearch/Section/{0}"),
         .. Keys("Strings", ["WarningDeposit"], "IslandSearch/{0}"),
         .. Keys("Strings", Members<EnumAttackStage>.All, "BattleResult/{0}"),
-        .. Keys("Tutorial", Enum.GetValues<EnumTutorialStep>().Where(step => step.IsQuest()), "{0}"),
     ];
 
     private static IEnumerable<(string, string)> Keys<T>(string table, IEnumerable<T> names, params string[] patterns) =>

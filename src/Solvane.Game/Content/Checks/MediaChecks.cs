@@ -31,7 +31,8 @@ internal static class MediaChecks
         files.Picture(StatusIcon.ShinePicture, new Origin("art", "status icons"));
         var shapes = new EdgedTile[] { new("terrain/coast"), new("terrain/mountain") }
             .SelectMany(tile => Enumerable.Range(0, NeighbourMasks).Select(mask => tile.GetSprite(mask).Sprite?.Name));
-        foreach (var tile in shapes.OfType<string>().Distinct().Concat(Members<EnumDeposit>.All.Select(type => $"terrain/deposits/{type}")))
+        var deposits = Members<EnumDeposit>.All.Select(type => $"terrain/deposits/{type}");
+        foreach (var tile in shapes.OfType<string>().Distinct().Concat(deposits))
         {
             files.Picture(tile, new Origin("art", "tiles"));
         }

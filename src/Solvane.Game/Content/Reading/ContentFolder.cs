@@ -39,7 +39,8 @@ internal sealed class ContentFolder(string root)
         where T : class
     {
         List<T> definitions = [];
-        foreach (var (index, entry) in (Parse(file).Items ?? throw new ContentException(file, "the file", "expected a list")).Index())
+        var entries = Parse(file).Items ?? throw new ContentException(file, "the file", "expected a list");
+        foreach (var (index, entry) in entries.Index())
         {
             var origin = new Origin(file, entry.Members?.Find(member => member.Key == key).Value?.Text ?? $"entry {index + 1}");
             definitions.Add(ReadWhole(new Fields(entry, origin), read));
@@ -55,9 +56,13 @@ internal sealed class ContentFolder(string root)
         where TType : struct, Enum
     {
         var missing = types.ToList();
-        var definitions = ReadEntries(file, key, fields => fields.Choice<TType>(key) is var type && missing.Remove(type)
-            ? read(type, fields)
-            : throw fields.Origin.Fault("it is defined twice or belongs in another file"));
+        var definitions = ReadEntries(file, key, fields =>
+        {
+            var type = fields.Choice<TType>(key);
+            fields.Origin.Require(missing.Contains(type), "it is defined twice or belongs in another file");
+            missing.Remove(type);
+            return read(type, fields);
+        });
         return missing is [var first, ..] ? throw new ContentException(file, first.ToString(), "it has no entry") : definitions;
     }
 

@@ -33,7 +33,8 @@ internal sealed partial class EntityReader
 
     private static ComponentMaker ReadTransporter(Fields fields)
     {
-        var ((range, cutting), cooldown) = (ReadReach(fields), fields.Number("Cooldown"));
+        var (range, cutting) = ReadReach(fields);
+        var cooldown = fields.Number("Cooldown");
         var (cap, splash) = (fields.Int("Cap"), fields.Flag("Splash"));
         return _ => new Transporter { Range = range, RangeCornerCutting = cutting, Cooldown = cooldown, Cap = cap, HasSplash = splash };
     }
@@ -46,7 +47,8 @@ internal sealed partial class EntityReader
 
     private static ComponentMaker ReadService(Fields fields, bool hasCost)
     {
-        var ((range, cutting), flags) = (ReadReach(fields), fields.Choices<EnumFieldFlag>("Flags"));
+        var (range, cutting) = ReadReach(fields);
+        var flags = fields.Choices<EnumFieldFlag>("Flags");
         if (!hasCost)
         {
             return _ => new EffectEmitter { Range = range, RangeCornerCutting = cutting, EmittedFlags = flags };

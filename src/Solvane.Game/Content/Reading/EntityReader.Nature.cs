@@ -11,11 +11,16 @@ internal sealed partial class EntityReader
     /// <summary>Naming the good of a role switches that role on.</summary>
     private ComponentMaker ReadHarvester(Fields fields)
     {
-        var ((range, cutting), cooldown, sound) = (ReadReach(fields), fields.Number("Cooldown"), files.Sound(fields));
-        var (harvested, gathered) = (fields.OptionalChoice<EnumResource>("Harvests"), fields.OptionalChoice<EnumResource>("Gathers"));
-        var (seeded, planted) = (fields.OptionalChoice<EnumResource>("Seeds"), fields.OptionalChoice<EnumResource>("Plants"));
+        var (range, cutting) = ReadReach(fields);
+        var cooldown = fields.Number("Cooldown");
+        var sound = files.Sound(fields);
+        var harvested = fields.OptionalChoice<EnumResource>("Harvests");
+        var gathered = fields.OptionalChoice<EnumResource>("Gathers");
+        var seeded = fields.OptionalChoice<EnumResource>("Seeds");
+        var planted = fields.OptionalChoice<EnumResource>("Plants");
         var (harvests, gathers) = (fields.Has("Harvests"), fields.Has("Gathers"));
-        var (damage, fullAt) = (harvests ? fields.Int("Damage") : 1, harvests || gathers ? fields.Int("FullAt") : 1);
+        var damage = harvests ? fields.Int("Damage") : 1;
+        var fullAt = harvests || gathers ? fields.Int("FullAt") : 1;
         var plantCap = fields.Has("Plants") ? fields.Int("PlantCap") : 1;
         var (terrain, deposit) = (fields.OptionalChoice<EnumTileType>("Terrain"), fields.OptionalChoice<EnumDeposit>("Deposit"));
         var sameHeight = fields.Flag("SameHeight");

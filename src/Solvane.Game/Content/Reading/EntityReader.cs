@@ -41,7 +41,7 @@ internal sealed partial class EntityReader(ContentFolder files, IReadOnlyList<Po
         {
             Identifier = identifier,
             Icon = icon,
-            BuildingPreview = isField ? template.Prototype.GetComponent<ResourceField>()?.Spot()?.Sprites[^1] : null,
+            BuildingPreview = isField ? template.Prototype.GetComponent<ResourceField>()?.SpotPrototype.Sprites[^1] : null,
             Prefab = template,
             IsBuildable = fields.Flag("Buildable", true),
             IsBuilding = fields.Flag("IsBuilding", true),

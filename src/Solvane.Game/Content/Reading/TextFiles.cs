@@ -14,8 +14,10 @@ internal static class TextFiles
     public static LocalizedTextAsset ReadNames(ContentFolder files, IReadOnlyList<string> languages, string list) =>
         new([.. languages.Select(language => new LocalizationTextAssetMapping(ReadList(files, $"names/{language}/{list}.txt"), language))]);
 
-    private static TextAsset ReadList(ContentFolder files, string file) =>
-        files.ReadText(file) is var text && !string.IsNullOrWhiteSpace(text)
-            ? new TextAsset(file, text)
-            : throw new ContentException(file, "the file", "it lists no names");
+    private static TextAsset ReadList(ContentFolder files, string file)
+    {
+        var text = files.ReadText(file);
+        new Origin(file, "the file").Require(!string.IsNullOrWhiteSpace(text), "it lists no names");
+        return new TextAsset(file, text);
+    }
 }

@@ -21,12 +21,16 @@ internal static class TierReader
     {
         Tier = tier,
         PopulationPerHouse = fields.Int("PerHouse", min: 2),
-        ProducedResource = fields.Choice<EnumResource>("Produces") is var good && !good.IsIslandGood()
-            ? good
-            : throw fields.Fault("Produces", "must be a global good or Militia"),
+        ProducedResource = ReadProduct(fields),
         BasicNeeds = ReadNeeds(fields, "Basic", yields: false),
         LuxuryNeeds = ReadNeeds(fields, "Luxury", yields: true),
     };
+
+    private static EnumResource ReadProduct(Fields tier)
+    {
+        var good = tier.Choice<EnumResource>("Produces");
+        return good.IsIslandGood() ? throw tier.Fault("Produces", "must be a global good or Militia") : good;
+    }
 
     private static PopulationWantsData ReadNeeds(Fields tier, string name, bool yields)
     {
@@ -39,11 +43,10 @@ internal static class TierReader
         PopulationConsumptionData Good(string good)
         {
             var need = goods.Section(good);
+            var type = goods.NameAs<EnumResource>(good);
             return new PopulationConsumptionData
             {
-                ConsumedResource = goods.NameAs<EnumResource>(good) is var type && type.IsIslandGood()
-                    ? type
-                    : throw goods.Fault(good, "is not an island good"),
+                ConsumedResource = type.IsIslandGood() ? type : throw goods.Fault(good, "is not an island good"),
                 ConsumedAmount = PerSecond(need, "Hours", 1 / need.Fraction("Hours"), ConsumptionDenominator),
                 ProductionAmount = Yield(need),
             };
@@ -55,8 +58,11 @@ internal static class TierReader
         Rational Yield(Fields need) => yields ? PerSecond(need, "Yield", need.Fraction("Yield"), ProductionDenominator) : 0;
     }
 
-    private static Rational PerSecond(Fields need, string name, Rational perHour, int commonDenominator) =>
-        perHour / SecondsPerHour is var amount && commonDenominator % amount.Denominator == 0
+    private static Rational PerSecond(Fields need, string name, Rational perHour, int commonDenominator)
+    {
+        var amount = perHour / SecondsPerHour;
+        return commonDenominator % amount.Denominator == 0
             ? amount
             : throw need.Fault(name, $"gives {amount} a second, whose denominator does not divide {commonDenominator}");
+    }
 }

@@ -28,6 +28,7 @@ internal static class UnitReader
     {
         var (damage, camps, islands) = (fields.Section("Damage"), fields.Section("CampStrengths"), fields.Section("IslandSizes"));
         var stages = fields.Choices<EnumAttackStage>("Strikes");
+        var accuracy = fields.Number("Accuracy");
         return new UnitData
         {
             Type = type,
@@ -38,7 +39,7 @@ internal static class UnitReader
             Health = fields.Int("Health"),
             MinDamage = damage.Int("Min"),
             MaxDamage = damage.Int("Max", min: damage.Int("Min")),
-            Accuracy = fields.Number("Accuracy") is var chance and <= 1 ? chance : throw fields.Fault("Accuracy", "must be at most 1"),
+            Accuracy = accuracy <= 1 ? accuracy : throw fields.Fault("Accuracy", "must be at most 1"),
             FirstStrike = stages.Contains(EnumAttackStage.FirstStrike),
             NormalStrike = stages.Contains(EnumAttackStage.NormalStrike),
             LastStrike = stages.Contains(EnumAttackStage.LastStrike),

@@ -32,7 +32,7 @@ internal static class IconCatalog
 
     private static ResourceFieldIcon? SourceIcon(GameEntityData entity)
     {
-        if (entity.Component<ResourceField>()?.Spot() is { } spot)
+        if (entity.Component<ResourceField>()?.SpotPrototype is { } spot)
         {
             return new ResourceFieldIcon(spot.ResourceType, spot.Sprites[^1], spot.Sprites[0]);
         }

@@ -22,7 +22,11 @@ public sealed partial class GameEntityData
     {
         UpdateLiveBindings(node);
         var icons = SpriteMappingManager.Instance;
-        var (isUnlocked, isValidField, canPay, isOnLimit, opacity) = (IsUnlocked, true, true, false, UnavailableOpacity);
+        var isUnlocked = IsUnlocked;
+        var isOnLimit = false;
+        var isValidField = true;
+        var canPay = true;
+        var opacity = UnavailableOpacity;
         if (!isUnlocked)
         {
             node.T("Unlocked").UpdateInt(UnlockAmount, "Value").UpdateSprite(icons.PopulationToIcon(UnlockTier), "Icon");

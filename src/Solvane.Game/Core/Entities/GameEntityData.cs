@@ -63,6 +63,10 @@ public sealed partial class GameEntityData : ILiveBindingObject
 
     private static Island ActiveIsland => IslandManager.Instance.ActiveIsland;
 
-    public bool CanBeBuildOnField(GridField? field) =>
-        field == null || (NeededDeposit != EnumDeposit.None && IsBuiltOnDeposit ? field.DepositType == NeededDeposit : field.IsBuildableLand);
+    public bool CanBeBuildOnField(GridField? field) => field switch
+    {
+        null => true,
+        _ when IsBuiltOnDeposit && NeededDeposit != EnumDeposit.None => field.DepositType == NeededDeposit,
+        _ => field.IsBuildableLand,
+    };
 }

@@ -202,9 +202,17 @@ public abstract class GameTimeComponent : GameComponent
         base.OnDestroyed();
     }
 
-    private void SubscribeToWakeUpEvents() => SetWakeUpListeners(IsSubscribedToWakeUpEvents = true);
+    private void SubscribeToWakeUpEvents()
+    {
+        IsSubscribedToWakeUpEvents = true;
+        SetWakeUpListeners(isListening: true);
+    }
 
-    private void UnsubscribeFromWakeUpEvents() => SetWakeUpListeners(IsSubscribedToWakeUpEvents = false);
+    private void UnsubscribeFromWakeUpEvents()
+    {
+        IsSubscribedToWakeUpEvents = false;
+        SetWakeUpListeners(isListening: false);
+    }
 
     private void Execute()
     {

@@ -15,7 +15,8 @@ public sealed partial class GameManager
     public void ImportSaveGame(string? filename)
     {
         // The file is read before anything is written: it may be the save or the temporary file itself.
-        if (filename == null || !IsSaveFileValid || ReadImport(filename) is not { } imported || !SaveGameToFile(GetSavefileTempFilename()))
+        var readable = filename != null && IsSaveFileValid ? ReadImport(filename) : null;
+        if (readable is not { } imported || !SaveGameToFile(GetSavefileTempFilename()))
         {
             return;
         }
@@ -58,7 +59,8 @@ public sealed partial class GameManager
         try
         {
             var json = JsonExtensions.LoadFromTextFile(filename);
-            return IsOfThisVersion(json) ? json : throw new InvalidDataException($"The file is no savegame of version {SaveFileVersion}.");
+            SaveCheck.Require(IsOfThisVersion(json), $"The file is no savegame of version {SaveFileVersion}.");
+            return json;
         }
         catch (Exception exception)
         {

@@ -39,16 +39,22 @@ public static partial class Helper
             ("Time/Minutes", seconds / SecondsPerMinute % 60),
             ("Time/Seconds", seconds < SecondsPerHour ? seconds % 60 : 0),
         ];
-        return string.Join(", ", parts.Where(part => part.Number > 0).Select(part => Trans.TranslatePluralize("Strings", part.Key, part.Number)));
+        var words = parts.Where(part => part.Number > 0).Select(part => Trans.TranslatePluralize("Strings", part.Key, part.Number));
+        return string.Join(", ", words);
     }
 
     /// <summary>An amount in few characters: 999, 1.5k, 12k.</summary>
-    public static string IntToTextWithUnits(int amount) => (amount < 0 ? "-" : "") + Math.Abs((long)amount) switch
+    public static string IntToTextWithUnits(int amount)
     {
-        < 1000 and var size => $"{size}",
-        < 10000 and var size => $"{size / 1000f:0.#}k",
-        var size => $"{size / 1000}k",
-    };
+        var sign = amount < 0 ? "-" : "";
+        var size = Math.Abs((long)amount);
+        return size switch
+        {
+            < 1000 => $"{sign}{size}",
+            < 10000 => $"{sign}{size / 1000f:0.#}k",
+            _ => $"{sign}{size / 1000}k",
+        };
+    }
 
     /// <summary>Resolves the escapes by which a one-line text carries line breaks and special characters.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(text))]

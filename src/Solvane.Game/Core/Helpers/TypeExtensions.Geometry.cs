@@ -38,7 +38,8 @@ public static partial class TypeExtensions
 
     public static float Distance(this Vector2Int value, Vector2Int otherVector) => Vector2.Distance(value, otherVector);
 
-    public static float MinAxisDistanceTo(this Vector2 value, Vector2 otherVector) => value.WeightedAxisDistanceTo(otherVector, Vector2.One);
+    public static float MinAxisDistanceTo(this Vector2 value, Vector2 otherVector) =>
+        value.WeightedAxisDistanceTo(otherVector, Vector2.One);
 
     public static float WeightedAxisDistanceTo(this Vector2 value, Vector2 otherVector, Vector2 weights)
     {
@@ -51,7 +52,8 @@ public static partial class TypeExtensions
 
     public static int MinValue(this Vector2Int value) => Math.Min(value.X, value.Y);
 
-    public static Vector2 Lerp(this Vector2 vector, Vector2 anotherVector, float t) => vector + ((anotherVector - vector) * Math.Clamp(t, 0, 1));
+    public static Vector2 Lerp(this Vector2 vector, Vector2 anotherVector, float t) =>
+        vector + ((anotherVector - vector) * Math.Clamp(t, 0, 1));
 
     public static Vector2 Orthogonal(this Vector2 value, bool clockwise) => clockwise ? value.OrthogonalCW() : value.OrthogonalCCW();
 

@@ -57,7 +57,10 @@ public static partial class TypeExtensions
     public static Dictionary<TKey, List<T>> Groups<T, TKey>(this IEnumerable<T> items, Func<T, TKey> keyMapper)
         where TKey : notnull => Enumerable.ToDictionary(items.GroupBy(keyMapper), group => group.Key, group => group.ToList());
 
-    public static Dictionary<TKey, List<T>> FilteredGroups<T, TKey>(this IEnumerable<T> items, Func<T, TKey> keyMapper, Func<T, bool> predicate)
+    public static Dictionary<TKey, List<T>> FilteredGroups<T, TKey>(
+        this IEnumerable<T> items,
+        Func<T, TKey> keyMapper,
+        Func<T, bool> predicate)
         where TKey : notnull => items.Where(predicate).Groups(keyMapper);
 
     /// <summary>A later item with an equal key overwrites the earlier value.</summary>
@@ -83,7 +86,13 @@ public static partial class TypeExtensions
         }
     }
 
-    public static void ForEach<T>(this IReadOnlyList<T> source, Action<T, int> action) => Helper.ForRange(source.Count, i => action(source[i], i));
+    public static void ForEach<T>(this IReadOnlyList<T> source, Action<T, int> action)
+    {
+        for (int i = 0, count = source.Count; i < count; i++)
+        {
+            action(source[i], i);
+        }
+    }
 
     private static T TakeAt<T>(this IList<T> list, int index)
     {

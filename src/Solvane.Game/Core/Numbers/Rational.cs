@@ -49,7 +49,7 @@ public readonly partial struct Rational : IEquatable<Rational>
 
     public int Trunc() => (int)(Numerator / Denominator);
 
-    public int Ceiling() => Math.DivRem(Numerator, Denominator) is var (quotient, rest) && rest > 0 ? (int)(quotient + 1) : (int)quotient;
+    public int Ceiling() => Trunc() + (Numerator % Denominator > 0 ? 1 : 0);
 
     public int Round() => Helper.Round((float)this);
 

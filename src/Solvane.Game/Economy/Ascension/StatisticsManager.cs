@@ -13,11 +13,19 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>, IJsonSeria
 
     public void Max(EnumStatistic statistic, int value) => _statistics[statistic] = Math.Max(Value(statistic), value);
 
-    public void OnNewGame() => Helper.EnumToArray<EnumStatistic>().Where(kind => !kind.IsPersistent()).ForEach(kind => _statistics.Remove(kind));
+    public void OnNewGame()
+    {
+        foreach (var kind in Helper.EnumToArray<EnumStatistic>().Where(kind => !kind.IsPersistent()))
+        {
+            _statistics.Remove(kind);
+        }
+    }
 
-    public void UpdateLiveBindings(LiveBindingEventTreeNode node) => Helper.EnumForEach<EnumStatistic>(kind => node.UpdateInt(Value(kind), $"{kind}"));
+    public void UpdateLiveBindings(LiveBindingEventTreeNode node) =>
+        Helper.EnumForEach<EnumStatistic>(kind => node.UpdateInt(Value(kind), $"{kind}"));
 
-    public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteDictionary("Statistics", _statistics, entry => ((int)entry.Key, entry.Value));
+    public void WriteAsJson(Utf8JsonWriter writer) =>
+        writer.WriteDictionary("Statistics", _statistics, entry => ((int)entry.Key, entry.Value));
 
     public void LoadFromJson(JsonElement json) =>
         json.DeserializeCountDictionary("Statistics", out _statistics, entry => ((EnumStatistic)entry.Key, SaveCheck.Count(entry.Value)));

@@ -48,23 +48,28 @@ public sealed partial class ConstructionManager
 
     private void UpdateAdvice(LiveBindingEventTreeNode node, GameEntityData building, bool canPay)
     {
-        var warning = !building.IsUnlocked ? UnlockHint(building)
-            : _selectedFields.Count == 0 ? null
-            : !IsWithinLimit(building) ? Text("Construction/Advice/Limit", building.RemainingLimit)
-            : !IsValidOversizedConstructionTarget(_selectedFields[0]) ? Text("Construction/Advice/NoRoom")
-            : !canPay ? Text("Construction/Advice/TooDear")
-            : ReplacesBuilding(building) ? Text("Construction/Advice/Replaces")
-            : _selectedFields.Select(field => TransportWarning(building, field)).FirstOrDefault(text => text != null);
+        var warning = building.IsUnlocked ? SelectionWarning(building, canPay) : UnlockHint(building);
         node.UpdateBool(building.IsUnlocked, "IsUnlocked")
             .UpdateBool(warning != null, "AdviceIsWarning")
             .UpdateString(warning ?? (_selectedFields.Count == 0 ? SiteHint(building) : Text("Construction/Advice/Confirm")), "Advice");
         UpdateConfirmText(node, "Hud/Build");
     }
 
+    /// <summary>The most pressing thing to say against building on the selected fields.</summary>
+    private string? SelectionWarning(GameEntityData building, bool canPay) => _selectedFields switch
+    {
+        [] => null,
+        _ when !IsWithinLimit(building) => Text("Construction/Advice/Limit", building.RemainingLimit),
+        [var first, ..] when !IsValidOversizedConstructionTarget(first) => Text("Construction/Advice/NoRoom"),
+        _ when !canPay => Text("Construction/Advice/TooDear"),
+        _ when ReplacesBuilding(building) => Text("Construction/Advice/Replaces"),
+        var sites => sites.Select(site => TransportWarning(building, site)).FirstOrDefault(text => text != null),
+    };
+
     private void UpdateConfirmText(LiveBindingEventTreeNode node, string key) =>
         node.UpdateString(_selectedFields.Count > 1 ? $"{Text(key)} ({_selectedFields.Count})" : Text(key), "ConfirmText");
 
     private bool ReplacesBuilding(GameEntityData building) =>
         (building.IsOversized ? _selectedFields.SelectMany(Footprint) : _selectedFields)
-            .Any(field => field.Object is { Prefab.IsBuilding: true });
+            .Any(field => field.HasBuilding);
 }

@@ -68,7 +68,12 @@ public sealed partial class ConstructionManager
             .UpdateList(BuildingCache[SelectedTab], UpdateCard, "Buildings")
             .UpdateEvent(selected == null ? null : () => BeginConstruction(selected), "OnBeginConstruction")
             .UpdateBool(selected != null && !QuickSelection, "HasSelectedBuilding");
-        Helper.ForRange(MaterialSlots, slot => UpdateMaterial(node.T("Material").Item(slot), MaterialsOfTab[(int)SelectedTab].ElementAtOrDefault(slot)));
+        var materials = MaterialsOfTab[(int)SelectedTab];
+        for (var slot = 0; slot < MaterialSlots; slot++)
+        {
+            UpdateMaterial(node.T("Material").Item(slot), materials.ElementAtOrDefault(slot));
+        }
+
         if (selected != null && !QuickSelection)
         {
             UpdateHint(node, selected);
@@ -87,7 +92,8 @@ public sealed partial class ConstructionManager
     {
         if (node.IfUpdateBool(good != None))
         {
-            node.UpdateSprite(SpriteMappingManager.Instance.ResourceToIcon(good), "Icon").UpdateInt(Treasury.GetResourceStorage(good).Balance, "Balance");
+            node.UpdateSprite(SpriteMappingManager.Instance.ResourceToIcon(good), "Icon")
+                .UpdateInt(Treasury.GetResourceStorage(good).Balance, "Balance");
         }
     }
 

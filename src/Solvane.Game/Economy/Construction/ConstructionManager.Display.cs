@@ -76,7 +76,8 @@ public sealed partial class ConstructionManager
     {
         var count = BuildingCountToConstruct;
         var canPay = building.Cost.Count == 0 || Treasury.CanPayTimes(building.Cost) >= count;
-        node.UpdateBool(count > 0 && canPay && IsWithinLimit(building) && IsValidOversizedConstructionTarget(_selectedFields[0]), "IsBuildable");
+        var hasSite = count > 0 && IsValidOversizedConstructionTarget(_selectedFields[0]);
+        node.UpdateBool(hasSite && canPay && IsWithinLimit(building), "IsBuildable");
         UpdateAdvice(node, building, canPay);
         ShowInFieldPanel(building, Math.Max(1, count), SelectedField);
         UIManager.Instance.ClearOverlay();
@@ -91,9 +92,10 @@ public sealed partial class ConstructionManager
             .Select(field => new FieldMark(field, EnumSelectionState.Danger, OverbuildTile)));
     }
 
-    private IEnumerable<FieldMark> FootprintMarks() => SelectedField is { } origin
-        ? Footprint(origin).Select(field => field.IsBuildableLand ? SiteMark(field) : SiteMark(field) with { State = EnumSelectionState.Danger })
-        : [];
+    private IEnumerable<FieldMark> FootprintMarks() => SelectedField is { } origin ? Footprint(origin).Select(FootprintMark) : [];
+
+    private FieldMark FootprintMark(GridField field) =>
+        field.IsBuildableLand ? SiteMark(field) : SiteMark(field) with { State = EnumSelectionState.Danger };
 
     /// <summary>The ranges of all selected sites merged into one, with the sites themselves on top.</summary>
     private IEnumerable<FieldMark> RangeMarks(GameEntityData building)

@@ -35,6 +35,7 @@ public sealed partial class ConstructionManager
             building.IsBuiltOnDeposit && building.NeededDeposit == field.DepositType && IsBuildingConstructableAtTarget(building, field))
         : null;
 
-    private static GridField? OversizedOrigin(GridField field) =>
-        OversizeFields.Select(offset => field.GetNeighbour(offset * -1)).LastOrDefault(origin => origin?.Object is { Prefab.IsOversized: true });
+    private static GridField? OversizedOrigin(GridField field) => OversizeFields
+        .Select(offset => field.GetNeighbour(offset * -1))
+        .LastOrDefault(origin => origin?.Object is { Prefab.IsOversized: true });
 }

@@ -106,7 +106,15 @@ public sealed partial class ConstructionManager : Singleton<ConstructionManager>
             return;
         }
 
-        List<GameEntity> built = [.. _selectedFields.Select(field => TryBuild(building, field)).OfType<GameEntity>()];
+        List<GameEntity> built = [];
+        foreach (var field in _selectedFields)
+        {
+            if (TryBuild(building, field) is { } entity)
+            {
+                built.Add(entity);
+            }
+        }
+
         if (built.Count > 0)
         {
             PlayBuildSound(building.IsBuilding ? BuildSoundDelay : null);
@@ -127,7 +135,12 @@ public sealed partial class ConstructionManager : Singleton<ConstructionManager>
     /// <returns>Whether any field was demolished.</returns>
     public bool Destruct(IReadOnlyList<GridField> fields)
     {
-        var hasDemolished = fields.CountF(field => DestructField(field, playSoundAndSave: false)) > 0;
+        var hasDemolished = false;
+        foreach (var field in fields)
+        {
+            hasDemolished |= DestructField(field, playSoundAndSave: false);
+        }
+
         if (hasDemolished)
         {
             FinishDemolition();
@@ -192,10 +205,13 @@ public sealed partial class ConstructionManager : Singleton<ConstructionManager>
             return null;
         }
 
-        foreach (var covered in building.IsOversized ? Footprint(target) : [])
+        if (building.IsOversized)
         {
-            RefundField(covered);
-            covered.Clear();
+            foreach (var covered in Footprint(target))
+            {
+                RefundField(covered);
+                covered.Clear();
+            }
         }
 
         RefundField(target);

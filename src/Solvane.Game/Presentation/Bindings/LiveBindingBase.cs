@@ -22,14 +22,18 @@ public abstract class LiveBindingBase : Component
                 return Identifier;
             }
 
-            return ParentBase()?.AbsoluteIdentifier is { } start ? start + (Identifier == "." ? "" : Identifier) : null;
+            var rest = Identifier == "." ? "" : Identifier;
+            return ParentBase()?.AbsoluteIdentifier is { } start ? start + rest : null;
         }
     }
 
     public bool IsRelative => AbsoluteIdentifier is ['.', ..];
 
-    public string[]? Path =>
-        AbsoluteIdentifier is { } identifier ? (identifier is ['.', .. var rest] ? rest : identifier).Split('.') : null;
+    public string[]? Path => AbsoluteIdentifier switch
+    {
+        ['.', .. var relative] => relative.Split('.'),
+        var absolute => absolute?.Split('.'),
+    };
 
     public string RegisteredPathText => string.Join('.', RegisteredPath ?? []);
 

@@ -114,9 +114,10 @@ public sealed class LiveBindingBoolean : LiveBindingBase
     // The bool does not change with the language, so nothing else would replace the old language's text.
     private void Retranslate()
     {
-        if (RegisteredPath != null && (LiveBindingManager.T(RegisteredPath).LastBoolValue ?? (AssumesFalse ? false : null)) is { } value)
+        var value = RegisteredPath == null ? null : LiveBindingManager.T(RegisteredPath).LastBoolValue;
+        if (value != null || AssumesFalse)
         {
-            OnBoolChange(value);
+            OnBoolChange(value ?? false);
         }
     }
 }

@@ -19,7 +19,8 @@ public sealed class SpriteMappingManager : Singleton<SpriteMappingManager>
 
     private Dictionary<EnumResource, Sprite> ResourceIconsCache => field ??= ResourceIcons.ToDictionary(r => r.resource, r => r.icon);
 
-    private Dictionary<EnumResource, Sprite> ResourceFieldIconsCache => field ??= ResourceFieldIcons.ToDictionary(r => r.Resource, r => r.Icon);
+    private Dictionary<EnumResource, Sprite> ResourceFieldIconsCache =>
+        field ??= ResourceFieldIcons.ToDictionary(r => r.Resource, r => r.Icon);
 
     private Dictionary<EnumResource, Sprite> ResourceFieldIconsDepletedCache =>
         field ??= ResourceFieldIcons.ToDictionary(r => r.Resource, r => r.IconDepleted);
@@ -38,7 +39,8 @@ public sealed class SpriteMappingManager : Singleton<SpriteMappingManager>
 
     public Sprite? ResourceFieldToIcon(EnumResource resource) => Helper.GetValueOrDefault(ResourceFieldIconsCache, resource);
 
-    public Sprite? ResourceFieldToDepletedIcon(EnumResource resource) => Helper.GetValueOrDefault(ResourceFieldIconsDepletedCache, resource);
+    public Sprite? ResourceFieldToDepletedIcon(EnumResource resource) =>
+        Helper.GetValueOrDefault(ResourceFieldIconsDepletedCache, resource);
 
     public Sprite? PopulationToIcon(EnumPopulationTier tier) => Helper.GetValueOrDefault(PopulationIconsCache, tier);
 

@@ -94,7 +94,8 @@ public sealed partial class TranslationManager : Singleton<TranslationManager>
 
     private void InitCurrentLanguage()
     {
-        string[] wishes = [App.Current.Preferences.GetString(LanguagePlayerPrefKey), GetSystemLanguageCultureCode(App.Current.Host.Language)];
+        var chosen = App.Current.Preferences.GetString(LanguagePlayerPrefKey);
+        string[] wishes = [chosen, GetSystemLanguageCultureCode(App.Current.Host.Language)];
         SetCurrentLanguage(wishes.FirstOrDefault(AvailableLanguages.Contains, CurrentLanguage));
     }
 }

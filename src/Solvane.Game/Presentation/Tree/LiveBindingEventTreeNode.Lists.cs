@@ -31,8 +31,10 @@ public sealed partial class LiveBindingEventTreeNode
     public LiveBindingEventTreeNode UpdateArray<TItem>(TItem[] items, string path)
         where TItem : ILiveBindingObject => UpdateList(items, path);
 
-    public LiveBindingEventTreeNode UpdateArray<TItem>(TItem[] items, Action<LiveBindingEventTreeNode, TItem> customUpdateLiveBindings, string path) =>
-        UpdateList(items, customUpdateLiveBindings, path);
+    public LiveBindingEventTreeNode UpdateArray<TItem>(
+        TItem[] items,
+        Action<LiveBindingEventTreeNode, TItem> customUpdateLiveBindings,
+        string path) => UpdateList(items, customUpdateLiveBindings, path);
 
     public LiveBindingEventTreeNode UpdateProceduralList(
         int count,

@@ -40,9 +40,16 @@ public sealed partial class LiveBindingEventTreeNode
     public LiveBindingEventTreeNode? ResolvePath(string currentIdentifier, string nestedIdentifier, bool createIfNotFound) =>
         ResolvePath(currentIdentifier, createIfNotFound)?.ResolvePath(nestedIdentifier, createIfNotFound);
 
-    public LiveBindingEventTreeNode? ResolvePath(int currentPathIndex, bool createIfNotFound, string[] path) => currentPathIndex >= path.Length
-        ? this
-        : ResolvePath(path[currentPathIndex], createIfNotFound)?.ResolvePath(currentPathIndex + 1, createIfNotFound, path);
+    public LiveBindingEventTreeNode? ResolvePath(int currentPathIndex, bool createIfNotFound, string[] path)
+    {
+        var node = this;
+        for (var i = currentPathIndex; i < path.Length; i++)
+        {
+            node = node?.ResolvePath(path[i], createIfNotFound);
+        }
+
+        return node;
+    }
 
     public void InvokeList(IReadOnlyList<LiveBindingEventTreeNode> newValue) => ChildrenEvent.Invoke(newValue);
 
@@ -52,8 +59,12 @@ public sealed partial class LiveBindingEventTreeNode
         return this;
     }
 
-    private LiveBindingEventTreeNode Target(string? path, string? subpath = null) =>
-        path == null ? this : subpath == null ? T(path) : T(path, subpath);
+    private LiveBindingEventTreeNode Target(string? path, string? subpath = null) => (path, subpath) switch
+    {
+        (null, _) => this,
+        (_, null) => T(path),
+        _ => T(path, subpath),
+    };
 
     private LiveBindingEventTreeNode CreateChild(string identifier)
     {

@@ -54,7 +54,8 @@ public sealed class LiveBindingManager : Singleton<LiveBindingManager>
 
     public void DeregisterLiveBinding(string[] path, OnLiveBindingHandler<string?> callback) => Find(path)?.StringEvent.Remove(callback);
 
-    public void DeregisterLiveBindingSprite(string[] path, OnLiveBindingHandler<Sprite?> callback) => Find(path)?.SpriteEvent.Remove(callback);
+    public void DeregisterLiveBindingSprite(string[] path, OnLiveBindingHandler<Sprite?> callback) =>
+        Find(path)?.SpriteEvent.Remove(callback);
 
     public void DeregisterLiveBinding(string[] path, OnLiveBindingHandler<IReadOnlyList<LiveBindingEventTreeNode>> callback) =>
         Find(path)?.ChildrenEvent.Remove(callback);
@@ -80,7 +81,7 @@ public sealed class LiveBindingManager : Singleton<LiveBindingManager>
     private LiveBindingEventTreeNode? PathToTreeNode(bool createIfNotFound, string[] path)
     {
         var key = string.Join('.', path);
-        if (path.Length == 0 || _cache.TryGetValue(key, out var node) is false)
+        if (path.Length == 0 || !_cache.TryGetValue(key, out var node))
         {
             node = Root.ResolvePath(0, createIfNotFound, path);
             if (node?.Parent != null)

@@ -18,11 +18,13 @@ public sealed class Route : ILiveBindingObject, IJsonSerializableObject
     public bool IsInvalid => Advice != null;
 
     /// <summary>The text key of what the route lacks, if it lacks anything.</summary>
-    private string? Advice =>
-        _waypoints.Count < 2 ? "Route/Advice/Stops"
-        : _waypoints.Exists(stop => stop.Actions.Count == 0) ? "Route/Advice/Orders"
-        : ShipCount == 0 ? "Route/Advice/Ships"
-        : null;
+    private string? Advice => this switch
+    {
+        { Waypoints.Count: < 2 } => "Route/Advice/Stops",
+        _ when _waypoints.Exists(stop => stop.Actions.Count == 0) => "Route/Advice/Orders",
+        { ShipCount: 0 } => "Route/Advice/Ships",
+        _ => null,
+    };
 
     public RouteWaypoint? GetWaypointByUID(string? uid) => _waypoints.Find(stop => stop.UID == uid);
 

@@ -18,8 +18,11 @@ public sealed partial class Ship
     public void ClearCargo() => _slots.ForEach(slot => slot.Clear());
 
     /// <summary>Tops up the slots that hold the cargo before it takes an empty one.</summary>
-    private void Load(int maxAmount, Func<ShipSlot, bool> holdsCargo, Func<ShipSlot, int, int> load) =>
-        Transfer(Transfer(maxAmount, holdsCargo, load), slot => slot.IsEmpty, load);
+    private void Load(int maxAmount, Func<ShipSlot, bool> holdsCargo, Func<ShipSlot, int, int> load)
+    {
+        var left = Transfer(maxAmount, holdsCargo, load);
+        Transfer(left, slot => slot.IsEmpty, load);
+    }
 
     private void Unload(int maxAmount, Func<ShipSlot, bool> holdsCargo) =>
         Transfer(maxAmount, holdsCargo, (slot, left) => slot.Unload(Island, left));

@@ -34,7 +34,10 @@ public sealed partial class ShipManager : Singleton<ShipManager>, ILiveBindingOb
 
             ship.CancelExecution();
             ship.ClearArrivalNotification();
-            SelectedShip = ship == SelectedShip ? null : SelectedShip;
+            if (ship == SelectedShip)
+            {
+                SelectedShip = null;
+            }
         }
 
         UIManager.Instance.CloseDialog();

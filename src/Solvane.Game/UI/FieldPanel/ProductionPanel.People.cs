@@ -124,11 +124,19 @@ internal sealed partial class ProductionPanel
 
         void Start()
         {
-            if (CanStart())
+            if (!CanStart())
             {
-                monument.StartUpgrade();
-                Action fanfare = isFinal ? UIManager.Instance.PlayMonumentFinished : UIManager.Instance.PlayMonumentUpgrade;
-                fanfare();
+                return;
+            }
+
+            monument.StartUpgrade();
+            if (isFinal)
+            {
+                UIManager.Instance.PlayMonumentFinished();
+            }
+            else
+            {
+                UIManager.Instance.PlayMonumentUpgrade();
             }
         }
     }

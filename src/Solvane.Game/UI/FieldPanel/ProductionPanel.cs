@@ -63,23 +63,30 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
     private static LiveBindingEventTreeNode Fill(LiveBindingEventTreeNode slot, Sprite? icon, string name, string text) =>
         Fill(slot, icon, text).UpdateString(name, "Name");
 
+    /// <summary>A building with several of these components is shown as the first that is listed here.</summary>
     private void ShowKind(SceneObject building)
     {
-        Action? show =
-            For<Factory>(ShowFactory)
-            ?? For<Harvester>(ShowHarvester)
-            ?? For<EffectEmitter>(ShowEmitter)
-            ?? For<EffectEmitterWithCost>(ShowEmitterWithCost)
-            ?? For<ResourceField>(ShowResourceField)
-            ?? For<Shipyard>(ShowShipyard)
-            ?? For<House>(ShowHouse)
-            ?? For<Barrack>(ShowBarrack)
-            ?? For<IslandStorageAccess>(ShowStorageAccess)
-            ?? For<Monument>(ShowMonument);
-        show?.Invoke();
+        var isShown = false;
+        ShowAs<Factory>(ShowFactory);
+        ShowAs<Harvester>(ShowHarvester);
+        ShowAs<EffectEmitter>(ShowEmitter);
+        ShowAs<EffectEmitterWithCost>(ShowEmitterWithCost);
+        ShowAs<ResourceField>(ShowResourceField);
+        ShowAs<Shipyard>(ShowShipyard);
+        ShowAs<House>(ShowHouse);
+        ShowAs<Barrack>(ShowBarrack);
+        ShowAs<IslandStorageAccess>(ShowStorageAccess);
+        ShowAs<Monument>(ShowMonument);
 
-        Action? For<T>(Action<T> showKind)
-            where T : class => building.TryGetComponent<T>(out var kind) ? () => showKind(kind) : null;
+        void ShowAs<T>(Action<T> show)
+            where T : class
+        {
+            if (!isShown && building.TryGetComponent<T>(out var kind))
+            {
+                isShown = true;
+                show(kind);
+            }
+        }
     }
 
     /// <summary>Marks a part as one that applies, and returns it.</summary>
@@ -98,7 +105,12 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
     }
 
     /// <summary>A number that depends on the site.</summary>
-    private string CountAtSite(Func<GridField, int> count) => awaitsField ? "*" : $"{(site == null ? 0 : count(site))}";
+    private string CountAtSite(Func<GridField, int> count) => site switch
+    {
+        _ when awaitsField => "*",
+        null => "0",
+        _ => $"{count(site)}",
+    };
 
     private void ShowBuffers(InternalStorage? buffers)
     {

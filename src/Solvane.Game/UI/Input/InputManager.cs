@@ -1,6 +1,6 @@
 namespace Solvane.Game.UI;
 
-/// <summary>Turns fingers, mouse and keys into camera movement and taps on the map. What happens over the screens is left to them.</summary>
+/// <summary>Turns fingers, mouse and keys into camera movement and taps on the map. The screens handle their own input.</summary>
 public sealed partial class InputManager : Singleton<InputManager>
 {
     /// <summary>The share of the view's height that the keys move the camera in a second.</summary>
@@ -82,9 +82,12 @@ public sealed partial class InputManager : Singleton<InputManager>
         released.ForEach(point => ExecuteClick(Camera.ScreenToWorld(point)));
     }
 
-    private static Vector2? PressedPoint() => Input.IsHeld(MouseButton.Left) ? Input.MousePosition
-        : Input.Touches is [{ Phase: TouchPhase.Moved or TouchPhase.Stationary } only] ? only.Position
-        : null;
+    private static Vector2? PressedPoint() => Input.Touches switch
+    {
+        _ when Input.IsHeld(MouseButton.Left) => Input.MousePosition,
+        [{ Phase: TouchPhase.Moved or TouchPhase.Stationary } only] => only.Position,
+        _ => null,
+    };
 
     private void ApplyHold(Vector3 point)
     {

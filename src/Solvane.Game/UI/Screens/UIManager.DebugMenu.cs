@@ -20,7 +20,10 @@ public sealed partial class UIManager
     private static void CheatShips()
     {
         var shipyards = ShipyardManager.Instance;
-        Helper.EnumToArray<EnumShip>().Skip(1).ForEach(type => shipyards.CreateShip(shipyards.GetShipData(type), ActiveIsland, name: null));
+        foreach (var type in Helper.EnumToArray<EnumShip>().Except([EnumShip.None]))
+        {
+            shipyards.CreateShip(shipyards.GetShipData(type), ActiveIsland);
+        }
     }
 
     private void BindDebugMenu(LiveBindingEventTreeNode node) => node

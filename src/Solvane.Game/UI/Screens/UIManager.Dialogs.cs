@@ -155,13 +155,30 @@ public sealed partial class UIManager
     /// <summary>The back key closes the topmost thing, and with nothing open asks whether to quit.</summary>
     public void ExecuteBack()
     {
-        Action back = ErrorDialog.IsActive ? ErrorManager.Instance.CloseError
-            : TutorialManager.Instance.IsSheetOpen ? TutorialManager.Instance.Close
-            : IsDialogOpen ? CloseDialog
-            : IsSelectionOpen || IsBuildOpen ? CloseFieldMenu
-            : IsPromptOpen ? ClosePrompt
-            : ShowClosePrompt;
-        back();
+        if (ErrorDialog.IsActive)
+        {
+            ErrorManager.Instance.CloseError();
+        }
+        else if (TutorialManager.Instance.IsSheetOpen)
+        {
+            TutorialManager.Instance.Close();
+        }
+        else if (IsDialogOpen)
+        {
+            CloseDialog();
+        }
+        else if (IsSelectionOpen || IsBuildOpen)
+        {
+            CloseFieldMenu();
+        }
+        else if (IsPromptOpen)
+        {
+            ClosePrompt();
+        }
+        else
+        {
+            ShowClosePrompt();
+        }
     }
 
     private void HideFieldPanel()
@@ -185,7 +202,9 @@ public sealed partial class UIManager
 
     private void BindDialogs(LiveBindingEventTreeNode node)
     {
-        node.UpdateEvent(CloseDialog, "OnCloseDialog").UpdateEvent(CloseDialog, "OnDialogBackgroundClick").UpdateEvent(OpenHelp, "OnOpenHelpDialog");
+        node.UpdateEvent(CloseDialog, "OnCloseDialog")
+            .UpdateEvent(CloseDialog, "OnDialogBackgroundClick")
+            .UpdateEvent(OpenHelp, "OnOpenHelpDialog");
         foreach (var dialog in Helper.EnumToArray<EnumDialog>())
         {
             node.UpdateEvent(dialog == EnumDialog.Construction ? OpenConstructionDialog : () => OpenDialog(dialog), $"Open{dialog}Dialog");

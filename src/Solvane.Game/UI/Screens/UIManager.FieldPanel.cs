@@ -17,13 +17,10 @@ public sealed partial class UIManager
 
         SetOverlayTile(field, field.IsUnlocked ? EnumSelectionState.Success : EnumSelectionState.Enemy);
         var entity = IsHidden(field) ? null : field.Object;
-        var (name, description) = entity != null ? (entity.Prefab.DisplayName, entity.Prefab.Description)
-            : IsHidden(field) ? EnumTileType.None.NameDescription()
-            : field.IsDeposit ? field.DepositType.NameDescription()
-            : field.VirtualTileType.NameDescription();
+        var (name, description, icon) = Describe(field);
         Selection.UpdateString(name, "Name")
             .UpdateString(description, "Description")
-            .UpdateSprite(entity?.Prefab.Icon ?? (IsHidden(field) ? Sprite.Named("symbols/search") : TerrainIcon(field)), "Icon")
+            .UpdateSprite(icon, "Icon")
             .UpdateBool(entity is { Prefab.CanBeBuildOnCurrentIsland: true }, "CanBePipetted")
             .UpdateEvent(entity == null ? null : () => Construction.BeginConstruction(entity.Prefab), "OnPipette");
         UpdateSelectionProduction(field, entity?.Instance, drawRange: true);
@@ -34,8 +31,8 @@ public sealed partial class UIManager
     public void UpdateSelectionProduction(GridField? selectedField, SceneObject? shownInstance, bool drawRange)
     {
         var isInDialog = OpenDialogIdentifier == EnumDialog.Construction;
-        new ProductionPanel(Selection, selectedField, isPreview: IsBuildOpen || isInDialog, awaitsField: selectedField == null && !isInDialog)
-            .Show(shownInstance);
+        var awaitsField = selectedField == null && !isInDialog;
+        new ProductionPanel(Selection, selectedField, isPreview: IsBuildOpen || isInDialog, awaitsField).Show(shownInstance);
         if (drawRange && shownInstance != null)
         {
             DrawRangeDisplay(ComputeRangeDisplay(selectedField, shownInstance));
@@ -45,14 +42,15 @@ public sealed partial class UIManager
     public void UpdateSelectionCamp(SceneObject? shownInstance)
     {
         var camp = shownInstance?.GetComponent<EnemyCamp>();
-        Selection.UpdateBool(camp is { IsUnderSiege: false }, "HasUnsiegedCamp").UpdateBool(camp is { IsUnderSiege: true }, "HasSiegedCamp");
+        Selection.UpdateBool(camp is { IsUnderSiege: false }, "HasUnsiegedCamp")
+            .UpdateBool(camp is { IsUnderSiege: true }, "HasSiegedCamp");
         if (camp == null)
         {
             return;
         }
 
         var node = Selection.T("Camp")
-            .UpdateList(camp.Units.OrderBy(stack => GarrisonManager.Instance.GetUnitDataWithPriority(stack.Type).Item2), "Units")
+            .UpdateList(camp.Units.OrderBy(stack => GarrisonManager.Instance.TargetPriority(stack.Type)), "Units")
             .UpdateEvent(() => OpenBattleDialog(camp, EnumDialog.BattleResult), "Result", "OnClick")
             .UpdateEvent(() => OpenBattleDialog(camp, EnumDialog.BattlePreparation), "Battle", "OnClick");
         if (camp.BattleResult is { } battle)
@@ -65,7 +63,10 @@ public sealed partial class UIManager
                 .UpdateList(attackers, (item, stack) => item.UpdateObject(stack.Data).UpdateInt(stack.UnitCount, "Count"), "Attacker");
         }
 
-        camp.GuardedSector?.Fields.ForEach(field => SetOverlayTile(field, field == camp.Field ? EnumSelectionState.Clear : EnumSelectionState.Enemy));
+        foreach (var field in camp.GuardedSector?.Fields ?? [])
+        {
+            SetOverlayTile(field, field == camp.Field ? EnumSelectionState.Clear : EnumSelectionState.Enemy);
+        }
     }
 
     /// <summary>Moves one good of the selected building's buffer to the island.</summary>
@@ -77,9 +78,18 @@ public sealed partial class UIManager
         }
     }
 
-    private static Sprite? TerrainIcon(GridField field) => field.IsDeposit
-        ? SpriteMappingManager.Instance.DepositToIcon(field.DepositType)
-        : SpriteMappingManager.Instance.TileTypeToIcon(field.VirtualTileType);
+    private static (string Name, string Description, Sprite? Icon) Describe(GridField field)
+    {
+        var icons = SpriteMappingManager.Instance;
+        var ((name, description), icon) = field switch
+        {
+            _ when IsHidden(field) => (EnumTileType.None.NameDescription(), Sprite.Named("symbols/search")),
+            { Object.Prefab: { } thing } => ((thing.DisplayName, thing.Description), thing.Icon),
+            { IsDeposit: true } => (field.DepositType.NameDescription(), icons.DepositToIcon(field.DepositType)),
+            _ => (field.VirtualTileType.NameDescription(), icons.TileTypeToIcon(field.VirtualTileType)),
+        };
+        return (name, description, icon);
+    }
 
     private void OpenBattleDialog(EnemyCamp camp, EnumDialog dialog)
     {

@@ -9,49 +9,88 @@ public sealed partial class UIManager
 
     public void ExecuteFieldClick(Vector3 clickWorldPosition)
     {
-        if (FieldAt(clickWorldPosition) is { } field)
+        if (FieldAt(clickWorldPosition) is not { } field)
         {
-            Action<GridField> tap = Construction.IsDestructing ? Construction.SelectField : ExecuteField;
-            tap(field);
+            return;
+        }
+
+        if (Construction.IsDestructing)
+        {
+            Construction.SelectField(field);
+        }
+        else
+        {
+            ExecuteField(field);
         }
     }
 
     public void ExecuteHoldField(Vector3 clickWorldPosition)
     {
-        if (FieldAt(clickWorldPosition) is { } field)
+        if (FieldAt(clickWorldPosition) is not { } field)
         {
-            Action<GridField> hold = Construction.IsDestructing || IsBuildOpen ? Construction.SelectField : OpenFieldMenu;
-            hold(field);
+            return;
+        }
+
+        if (Construction.IsDestructing || IsBuildOpen)
+        {
+            Construction.SelectField(field);
+        }
+        else
+        {
+            OpenFieldMenu(field);
         }
     }
 
     /// <summary>The first thing that a tap can do on this field is what it does.</summary>
     public void ExecuteField(GridField field)
     {
-        if (IsHidden(field)
-            || (field.IsUnlocked && (TryOfferMine(field) || TrySelectSite(field) || TryEmptyFullBuffers(field)))
-            || TryInspect(field)
-            || !field.IsUnlocked)
+        if (IsHidden(field))
         {
             return;
         }
 
-        if (field.Harvest(ClickHarvestStrength) == null && field.Seed())
+        if (!field.IsUnlocked)
         {
-            PlaySeed(field.Position.xy0());
+            TryInspect(field);
+            return;
+        }
+
+        var isHandled = TryOfferMine(field) || TrySelectSite(field) || TryEmptyFullBuffers(field) || TryInspect(field);
+        if (!isHandled)
+        {
+            HarvestOrSeed(field);
         }
     }
 
     public void PlaySeed(Vector3 position) => WorldSounds.Play(SeedSound, position);
 
-    private static GridField? FieldAt(Vector3 worldPosition) =>
-        GameManager.IsSaveFileValid && ActiveIsland.WorldToGridField(worldPosition) is { } field ? Construction.GetBuildingOrigin(field) : null;
+    private static GridField? FieldAt(Vector3 worldPosition)
+    {
+        var field = GameManager.IsSaveFileValid ? ActiveIsland.WorldToGridField(worldPosition) : null;
+        return field == null ? null : Construction.GetBuildingOrigin(field);
+    }
 
     /// <summary>Under the clouds, where enemy land also stays until the tutorial speaks of it.</summary>
     private static bool IsHidden(GridField field) => !field.IsRevealed || (!field.IsUnlocked && !TutorialManager.Instance.UIShowCamps);
 
-    private static bool TryEmptyFullBuffers(GridField field) => field.GetComponents<InternalStorage>()
-        .CountF(buffers => buffers.OutputResources.IsAnyStorageFull && buffers.TransferToIsland(EnumStorageType.Output)) > 0;
+    private static bool TryEmptyFullBuffers(GridField field)
+    {
+        var hasMoved = false;
+        foreach (var buffers in field.GetComponents<InternalStorage>().Where(buffers => buffers.OutputResources.IsAnyStorageFull))
+        {
+            hasMoved |= buffers.TransferToIsland(EnumStorageType.Output);
+        }
+
+        return hasMoved;
+    }
+
+    private void HarvestOrSeed(GridField field)
+    {
+        if (field.Harvest(ClickHarvestStrength) == null && field.Seed())
+        {
+            PlaySeed(field.Position.xy0());
+        }
+    }
 
     private bool TryOfferMine(GridField field)
     {

@@ -54,7 +54,8 @@ public sealed partial class UIManager
 
         var worker = building.GetComponent<Harvester>() ?? building.GetComponent<Transporter>() ?? building.GetComponent<IHasRange>();
         var range = worker?.Range ?? 0;
-        return [.. position.GetNeighbours(range, worker?.RangeCornerCutting ?? 0, includeSelf: true).Select(field => new FieldMark(field, StateOf(field)))];
+        var inRange = position.GetNeighbours(range, worker?.RangeCornerCutting ?? 0, includeSelf: true);
+        return [.. inRange.Select(field => new FieldMark(field, StateOf(field)))];
 
         EnumSelectionState StateOf(GridField field) => worker switch
         {
@@ -81,8 +82,9 @@ public sealed partial class UIManager
             return field.IsGatherableTile(gatherer.GatherTileType) ? StrongWarning : Muted;
         }
 
-        var joins = IsBuildOpen && (gatherer.IsDepositGatherer || !position.FieldsOfReplacedGatherer(gatherer.GatherTileType).Contains(field));
-        return field.EffectorCount(EnumFieldFlag.UsedByGatherer) + (joins ? 1 : 0) < 2 ? Success : Warning;
+        var takesOver = !gatherer.IsDepositGatherer && position.FieldsOfReplacedGatherer(gatherer.GatherTileType).Contains(field);
+        var newcomers = IsBuildOpen && !takesOver ? 1 : 0;
+        return field.EffectorCount(EnumFieldFlag.UsedByGatherer) + newcomers < 2 ? Success : Warning;
     }
 
     private Color ColorOf(EnumSelectionState state) => state switch

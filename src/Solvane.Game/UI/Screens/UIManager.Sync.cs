@@ -13,7 +13,8 @@ public sealed partial class UIManager
     public void UpdateMaterialDisplay()
     {
         var cost = Construction.SelectedBuildingToBuild?.Cost;
-        var candidates = cost?.Select(item => item.Resource).Where(good => !good.IsGlobal()).OrderDescending().ToArray() ?? MaterialsBestFirst;
+        var needed = cost?.Select(item => item.Resource).Where(good => !good.IsGlobal());
+        var candidates = needed?.OrderDescending().ToArray() ?? MaterialsBestFirst;
         var free = TutorialManager.Instance.UIMaterialCount ?? MaterialSlots;
         var shown = new Stack<ResourceStorageItem>();
         for (var i = 0; i < candidates.Length && free > 0; i++)

@@ -21,14 +21,16 @@ public sealed class IndicatorHandler : Component
     public void Indicate(EnumIndicator type, bool on)
     {
         var flag = 1 << (int)type;
-        if ((_indicatorActive & flag) != 0 != on)
+        var isOn = (_indicatorActive & flag) != 0;
+        if (isOn != on)
         {
             _indicatorActive ^= flag;
             UpdateIndicator();
         }
     }
 
-    public EnumIndicator? ShownIndicator() => _indicatorActive == 0 ? null : (EnumIndicator)BitOperations.TrailingZeroCount(_indicatorActive);
+    public EnumIndicator? ShownIndicator() =>
+        _indicatorActive == 0 ? null : (EnumIndicator)BitOperations.TrailingZeroCount(_indicatorActive);
 
     public void UpdateIndicator()
     {

@@ -121,8 +121,14 @@ public sealed partial class TutorialManager
     /// <summary>The back key. Only the step's own sheet moves the tutorial on; any other just closes.</summary>
     public void Close()
     {
-        Action close = OpenSheetIdentifier == CurrentStep.ToString() ? CloseStep : CloseSheet;
-        close();
+        if (OpenSheetIdentifier == CurrentStep.ToString())
+        {
+            CloseStep();
+        }
+        else
+        {
+            CloseSheet();
+        }
     }
 
     private static void Play(AudioClip? clip) => SoundManager.Instance.PlayClipAtPoint(clip, channel: SoundManager.ChannelUI);

@@ -37,7 +37,12 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ILiveB
     public bool UIShowRoutes => IsPast(EnumTutorialStep.QuestDiscoverIsland);
 
     /// <summary>How many materials the bar may show, while that is still limited.</summary>
-    public int? UIMaterialCount => UIShowCoins ? null : IsPast(EnumTutorialStep.Harvester) ? 2 : 1;
+    public int? UIMaterialCount => CurrentStep switch
+    {
+        _ when UIShowCoins => null,
+        > EnumTutorialStep.Harvester => 2,
+        _ => 1,
+    };
 
     public void OnNewGame()
     {

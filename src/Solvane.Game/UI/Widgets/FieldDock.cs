@@ -61,7 +61,8 @@ public sealed class FieldDock : Widget
         var margin = isAtTop ? HudHeight : lift;
         Element.Width = isWide ? CornerWidth : Math.Min(room.X, FullWidth);
         Element.MaxSize = Element.MaxSize with { Y = Math.Min(depth - margin, room.Y - HudHeight - lift) };
-        Element.AlignX = !isWide ? Align.Center : _isOnFarSide ? Align.End : Align.Start;
+        var corner = _isOnFarSide ? Align.End : Align.Start;
+        Element.AlignX = isWide ? corner : Align.Center;
         Element.AlignY = isAtTop ? Align.Start : Align.End;
         Element.Offset = new Vector2(0, isAtTop ? margin : -margin);
     }

@@ -25,7 +25,8 @@ public sealed partial class EnemyCamp
         json.DeserializeObjectList("Units", out _units);
         if (json.HasValue("BattleResult"))
         {
-            json.LoadObject("BattleResult", BattleResult = new BattleResult());
+            BattleResult = new BattleResult();
+            json.LoadObject("BattleResult", BattleResult);
             IsBattleOver = json.Required<bool>("IsBattleOver");
         }
 

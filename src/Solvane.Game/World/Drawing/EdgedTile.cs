@@ -1,19 +1,13 @@
+using static Solvane.Game.World.Compass;
+
 namespace Solvane.Game.World;
 
 /// <summary>A tile that picks one of 47 sprites by which of its eight neighbours are of its own kind: coasts and mountains.</summary>
 public sealed partial class EdgedTile : Tile
 {
-    private const int North = 128;
-    private const int East = 64;
-    private const int South = 32;
-    private const int West = 16;
-
-    /// <summary>The neighbours in the order of a mask's bits, from the highest.</summary>
-    private static readonly Vector2Int[] Neighbours =
-        [new(0, 1), new(1, 0), new(0, -1), new(-1, 0), new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
-
-    /// <summary>For each corner, from the highest bit, the two edges beside it.</summary>
-    private static readonly int[] CornerEdges = [North | West, North | East, South | East, South | West];
+    /// <summary>Each corner with the two edges beside it, in the order of a shape's name.</summary>
+    private static readonly (int Corner, int Beside)[] Corners =
+        [(NorthWest, North | West), (NorthEast, North | East), (SouthEast, South | East), (SouthWest, South | West)];
 
     private readonly Sprite?[] _sprites = new Sprite?[256];
 
@@ -27,8 +21,7 @@ public sealed partial class EdgedTile : Tile
     {
         foreach (var shape in Enumerable.Range(0, _sprites.Length).Select(ShapeOf).Distinct())
         {
-            var corners = CornerEdges.Select((edges, i) => (shape & edges) != edges ? 'X' : (shape & (8 >> i)) != 0 ? '1' : '0');
-            this[shape] = Sprite.Named($"{folder}/{shape >> 4:b4}_{string.Concat(corners)}");
+            this[shape] = Sprite.Named($"{folder}/{NameOf(shape)}");
         }
     }
 
@@ -68,9 +61,9 @@ public sealed partial class EdgedTile : Tile
     public override void GetTileData(Vector2Int location, Tilemap tilemap, ref TileData tileData)
     {
         var mask = 0;
-        foreach (var offset in Neighbours)
+        foreach (var (offset, bit) in Compass.Neighbours)
         {
-            mask = (mask << 1) | (HasSameEdgedTile(tilemap, location + offset) ? 1 : 0);
+            mask |= HasSameEdgedTile(tilemap, location + offset) ? bit : 0;
         }
 
         var (sprite, rotation) = GetSprite(mask);
@@ -89,15 +82,24 @@ public sealed partial class EdgedTile : Tile
     /// <summary>The mask without the corners that do not matter: those that lack one of the edges beside them.</summary>
     private static int ShapeOf(int mask)
     {
-        var shape = mask & (North | East | South | West);
-        for (var i = 0; i < CornerEdges.Length; i++)
+        var shape = mask & Edges;
+        foreach (var (corner, beside) in Corners)
         {
-            if ((mask & CornerEdges[i]) == CornerEdges[i])
+            if ((mask & beside) == beside)
             {
-                shape |= mask & (8 >> i);
+                shape |= mask & corner;
             }
         }
 
         return shape;
+    }
+
+    private static string NameOf(int shape)
+    {
+        var edges = string.Concat(Digit(North), Digit(East), Digit(South), Digit(West));
+        var corners = Corners.Select(each => (shape & each.Beside) == each.Beside ? Digit(each.Corner) : "X");
+        return $"{edges}_{string.Concat(corners)}";
+
+        string Digit(int neighbour) => (shape & neighbour) != 0 ? "1" : "0";
     }
 }

@@ -47,10 +47,10 @@ public sealed partial class MapGenerator
 
         public DepositSpots(IEnumerable<GridField> fields)
         {
-            _mountain = [.. fields.Where(field => IsMountain(field) && (field.NeighbourTypeMask(EnumTileType.Mountain) & (SouthFace | South)) == SouthFace)];
+            _mountain = [.. fields.Where(IsSouthFace)];
             _marble = _mountain.FindAll(field => field.GetNeighbour(0, -1) is { IsBuildableLand: true });
             _grass = [.. fields.Where(field => field.IsBuildableLand && (!IsMountain(field) || IsMountain(field.GetNeighbour(0, 1))))];
-            _beach = [.. fields.Where(field => field.Type == EnumTileType.Grass && field.HasWaterAtAnEdge() && field.NeighbourTypeCount(EnumTileType.Grass) > 0)];
+            _beach = [.. fields.Where(IsBeach)];
             _water = [.. fields.Where(field => !field.IsLand && field.NeighbourTypeMask(EnumTileType.Water) == All)];
         }
 
@@ -81,5 +81,11 @@ public sealed partial class MapGenerator
         }
 
         private static bool IsMountain(GridField? field) => field?.Type == EnumTileType.Mountain;
+
+        private static bool IsSouthFace(GridField field) =>
+            IsMountain(field) && (field.NeighbourTypeMask(EnumTileType.Mountain) & (SouthFace | South)) == SouthFace;
+
+        private static bool IsBeach(GridField field) =>
+            field.Type == EnumTileType.Grass && field.HasWaterAtAnEdge() && field.NeighbourTypeCount(EnumTileType.Grass) > 0;
     }
 }

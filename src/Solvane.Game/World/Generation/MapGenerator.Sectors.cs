@@ -17,11 +17,12 @@ public sealed partial class MapGenerator
     private static void Spread<T>(IEnumerable<T> origins, Func<T, IEnumerable<T>> neighbours, Action<T, int> reach)
     {
         HashSet<T> reached = [];
-        List<T> layer = [.. origins.Where(reached.Add)];
+        List<T> layer = [.. origins.Distinct()];
         for (var steps = 0; layer.Count > 0; steps++)
         {
+            reached.UnionWith(layer);
             layer.ForEach(item => reach(item, steps));
-            layer = [.. layer.SelectMany(neighbours).Where(reached.Add)];
+            layer = [.. layer.SelectMany(neighbours).Except(reached)];
         }
     }
 
@@ -32,7 +33,9 @@ public sealed partial class MapGenerator
         AssignFields(CreateSectors());
         LinkNeighbours();
         Sectors.ForEach(sector => sector.Lock());
-        if (NearestSector(new Vector2(-SeaMargin)) is not { } start || NearestSector(Settings.MapSize + new Vector2(SeaMargin + 1)) is not { } boss)
+        var start = NearestSector(new Vector2(-SeaMargin));
+        var boss = NearestSector(Settings.MapSize + new Vector2(SeaMargin + 1));
+        if (start == null || boss == null)
         {
             return;
         }
@@ -41,7 +44,8 @@ public sealed partial class MapGenerator
         UnlockSectors(start, Settings.SectorMinimumUnlockedFields);
         PlaceKontor(start.Center.Coordinate);
         Spread([boss], sector => sector.Neighbours, (sector, steps) => sector.SectorDistanceToBoss = steps);
-        Spread(Sectors.Where(sector => sector.IsConquered), sector => sector.Neighbours, (sector, steps) => sector.SectorDistanceToStart = steps);
+        var owned = Sectors.Where(sector => sector.IsConquered);
+        Spread(owned, sector => sector.Neighbours, (sector, steps) => sector.SectorDistanceToStart = steps);
         PlaceCamps(boss);
     }
 
@@ -99,7 +103,7 @@ public sealed partial class MapGenerator
         List<(Sector Sector, int Depth)> frontier = [(start, 0)];
         while (fields > 0 && frontier.Count > 0)
         {
-            frontier = [.. frontier.OrderBy(entry => entry.Depth).ThenBy(entry => entry.Sector.Center.Coordinate.Distance(start.Center.Coordinate))];
+            frontier = [.. frontier.OrderBy(entry => entry.Depth).ThenBy(entry => DistanceFromStart(entry.Sector))];
             var (sector, depth) = frontier.Pop();
             if (!sector.IsConquered)
             {
@@ -108,6 +112,8 @@ public sealed partial class MapGenerator
                 frontier.AddRange(sector.Neighbours.Where(next => !next.IsConquered).Select(next => (next, depth + 1)));
             }
         }
+
+        float DistanceFromStart(Sector sector) => sector.Center.Coordinate.Distance(start.Center.Coordinate);
     }
 
     /// <summary>The trading post wants open water around it, no deposit under it, and to be near the start.</summary>

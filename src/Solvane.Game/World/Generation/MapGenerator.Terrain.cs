@@ -82,7 +82,13 @@ public sealed partial class MapGenerator
         }
     }
 
-    private void ComputeHeight() => Fields.Where(field => field.Type == Mountain && field.IsBuildableLand).ForEach(field => field.Height = 1);
+    private void ComputeHeight()
+    {
+        foreach (var plateau in Fields.Where(field => field.Type == Mountain && field.IsBuildableLand))
+        {
+            plateau.Height = 1;
+        }
+    }
 
     private void SyncTypes() => Fields.ForEach(field => field.Type = field.TempType);
 
@@ -91,7 +97,11 @@ public sealed partial class MapGenerator
     {
         for (var hasChanged = true; hasChanged && maxAttempts > 0; maxAttempts--)
         {
-            hasChanged = Fields.Count(callback.Invoke) > 0;
+            hasChanged = false;
+            foreach (var field in Fields)
+            {
+                hasChanged |= callback(field);
+            }
         }
     }
 }

@@ -23,9 +23,14 @@ public sealed partial class MapGenerator : Singleton<MapGenerator>
     /// <summary>Every field, in grid order.</summary>
     private IEnumerable<GridField> Fields => Island.Grid.Values;
 
-    public static MapGeneratorSettings CreateDefaultSettings() => !AscensionManager.Has(EnumAscensionPerk.BetterStartingIsland)
-        ? new MapGeneratorSettings()
-        : new MapGeneratorSettings
+    public static MapGeneratorSettings CreateDefaultSettings()
+    {
+        if (!AscensionManager.Has(EnumAscensionPerk.BetterStartingIsland))
+        {
+            return new MapGeneratorSettings();
+        }
+
+        return new MapGeneratorSettings
         {
             MapSize = new Vector2Int(26, 26),
             FertilityTypeCount = 4,
@@ -34,6 +39,7 @@ public sealed partial class MapGenerator : Singleton<MapGenerator>
             DepositTypeCount = 2,
             DepositPool = [EnumDeposit.Copper, EnumDeposit.Clay],
         };
+    }
 
     /// <param name="island">The island to fill.</param>
     /// <param name="settings">None for a starting island.</param>
@@ -62,7 +68,9 @@ public sealed partial class MapGenerator : Singleton<MapGenerator>
     private static List<T> Choose<T>(int count, IEnumerable<T> pool)
         where T : struct, Enum
     {
-        List<T> wished = [.. pool], available = [.. Enum.GetValues<T>().Skip(1)], chosen = [];
+        List<T> wished = [.. pool];
+        List<T> available = [.. Enum.GetValues<T>().Skip(1)];
+        List<T> chosen = [];
         while (chosen.Count < count && (wished.TryRandomRemove(out var pick) || available.TryRandomRemove(out pick)))
         {
             available.Remove(pick);

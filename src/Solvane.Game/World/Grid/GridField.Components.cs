@@ -37,8 +37,11 @@ public sealed partial class GridField
 
     /// <summary>The components on the unlocked fields in range.</summary>
     public List<T> GetComponents<T>(int range, int rangeCornerCutting, bool includeSelf)
-        where T : GameComponent =>
-        [.. GetNeighbours(range, rangeCornerCutting, includeSelf).Where(other => other.IsUnlocked).SelectMany(other => other.GetComponents<T>())];
+        where T : GameComponent
+    {
+        var unlocked = GetNeighbours(range, rangeCornerCutting, includeSelf).Where(other => other.IsUnlocked);
+        return [.. unlocked.SelectMany(other => other.GetComponents<T>())];
+    }
 
     public bool HasComponent<T>()
         where T : GameComponent => _components?.GetValueOrDefault(typeof(T)) is { Count: > 0 };

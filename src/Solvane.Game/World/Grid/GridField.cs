@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Solvane.Game.World;
 
 /// <summary>One square of an island: its terrain, whose it is, and the one entity that may stand on it.</summary>
-public sealed partial class GridField(Island island, Vector2Int coordinate, EnumTileType type = EnumTileType.None) : IJsonSerializableObject
+public sealed partial class GridField(Island island, Vector2Int coordinate, EnumTileType type = EnumTileType.None)
+    : IJsonSerializableObject
 {
     /// <summary>A mountain field with mountain on all these sides shows no rock face, and so is flat enough to build on.</summary>
     private const int PlateauMask = Compass.East | Compass.South | Compass.West | Compass.SouthEast | Compass.SouthWest;
@@ -46,8 +47,7 @@ public sealed partial class GridField(Island island, Vector2Int coordinate, Enum
     public CallbackList<EnumResource> OnSpecificStorageChanged { get; } = new();
 
     /// <summary>The terrain as the game treats it: a plateau counts as grass.</summary>
-    public EnumTileType VirtualTileType =>
-        Type == EnumTileType.Mountain && (NeighbourTypeMask(EnumTileType.Mountain) & PlateauMask) == PlateauMask ? EnumTileType.Grass : Type;
+    public EnumTileType VirtualTileType => IsPlateau ? EnumTileType.Grass : Type;
 
     public bool IsLand => Type != EnumTileType.Water;
 
@@ -72,6 +72,8 @@ public sealed partial class GridField(Island island, Vector2Int coordinate, Enum
     public bool IsResource => !IsEmpty && Object.HasComponent<ResourceField>();
 
     public Vector2 Position => MapManager.Instance.CoordinateToWorld(Coordinate);
+
+    private bool IsPlateau => Type == EnumTileType.Mountain && (NeighbourTypeMask(EnumTileType.Mountain) & PlateauMask) == PlateauMask;
 
     public bool TryGetGameEntity([NotNullWhen(true)] out GameEntity? entity) => (entity = Object) != null;
 
@@ -123,7 +125,8 @@ public sealed partial class GridField(Island island, Vector2Int coordinate, Enum
             var terrain => terrain,
         };
         Coordinate = json.Required("Coordinate").AsVector2Int();
-        SectorID = json.Required<int>("SectorID") is var sector and >= 0 ? sector : null;
+        var sector = json.Required<int>("SectorID");
+        SectorID = sector >= 0 ? sector : null;
         Height = json.Required<int>("Height");
         IsUnlocked = json.Required<bool>("IsUnlocked");
         IsRevealed = json.Required<bool>("IsRevealed");

@@ -6,6 +6,13 @@ public sealed partial class Island
 
     private bool IsCurrent => IslandManager.Instance.ActiveIsland == this;
 
+    private int ShownState => this switch
+    {
+        { IsCurrent: true } => 0,
+        { IsDiscovered: true, IsConquered: false } => 2,
+        _ => 1,
+    };
+
     private IEnumerable<(Sprite? Icon, string Name)> FertilityIcons =>
         Fertilities.Select(fertility => (Icons.FertilityToIcon(fertility), fertility.Name()));
 
@@ -15,7 +22,7 @@ public sealed partial class Island
     public void UpdateLiveBindings(LiveBindingEventTreeNode node)
     {
         node.UpdateBool(IsSellable, "IsSellable")
-            .UpdateInt(IsCurrent ? 0 : IsDiscovered && !IsConquered ? 2 : 1, "State")
+            .UpdateInt(ShownState, "State")
             .UpdateBool(PopulationCount > 0, "HasPopulation");
         Population.SyncStatsToUI(node.T("Population").UpdateSprite(Icons.PopulationToIcon(MaxPopulationTier), "Icon"));
         node.T("Size").UpdateInt(MapSettings.MapSize.X, "Value");

@@ -44,7 +44,11 @@ public sealed partial class Island
         json.LoadObject("Units", Units);
         IsStartingIsland = json.AsValue("IsStartingIsland", false);
 
-        Vector2 CameraMemory(string member) => json.AsVector2(member, Vector2.Zero) is var value && value.IsUsableFloat() ? value : default;
+        Vector2 CameraMemory(string member)
+        {
+            var value = json.AsVector2(member, Vector2.Zero);
+            return value.IsUsableFloat() ? value : Vector2.Zero;
+        }
     }
 
     private void LoadField(JsonElement json)
@@ -64,7 +68,8 @@ public sealed partial class Island
     private void RequireWholeMap()
     {
         var (width, height) = MapSettings.MapSize;
-        if (_grid.Count == 0 || _grid.Count != (long)width * height || _grid.Keys.Any(at => at.X < 0 || at.X >= width || at.Y < 0 || at.Y >= height))
+        var map = new CellRange(Vector2Int.Zero, MapSettings.MapSize);
+        if (_grid.Count == 0 || _grid.Count != (long)width * height || !_grid.Keys.All(map.Contains))
         {
             throw new InvalidDataException($"The fields of {Name} do not make up its map.");
         }

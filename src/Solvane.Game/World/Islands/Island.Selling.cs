@@ -44,7 +44,9 @@ public sealed partial class Island
     public int SolvaneSizeValue()
     {
         var width = MapSettings.MapSize.X;
-        return Math.Max(0, Helper.IntPow(2, ((Math.Min(width, WidestDoubling) - 10) / 2) - 1) + (Math.Max(0, width - WidestDoubling) * 16));
+        var doublings = ((Math.Min(width, WidestDoubling) - 10) / 2) - 1;
+        var excess = Math.Max(0, width - WidestDoubling);
+        return Math.Max(0, Helper.IntPow(2, doublings) + (excess * 16));
     }
 
     public void UpdateLiveBindingsWithSellValues(LiveBindingEventTreeNode node)

@@ -55,7 +55,8 @@ public sealed partial class Island : Component, IJsonSerializableObject, ILiveBi
 
     public CountDictionary<string> LimitCounts { get; } = [];
 
-    public IReadOnlyList<EnumDeposit> DepositTypes => field ??= [.. _grid.Values.Where(at => at.IsDeposit).Select(at => at.DepositType).Distinct()];
+    public IReadOnlyList<EnumDeposit> DepositTypes =>
+        field ??= [.. _grid.Values.Where(at => at.IsDeposit).Select(at => at.DepositType).Distinct()];
 
     public string ShownName => IsDiscovered ? Name : Trans.Translate("Strings", "Ships/UndiscoveredIsland");
 
@@ -89,8 +90,15 @@ public sealed partial class Island : Component, IJsonSerializableObject, ILiveBi
 
     public bool HasDeposit(EnumDeposit deposit) => DepositTypes.Contains(deposit);
 
-    public GridField? GetField(Vector2Int coordinate, bool createIfMissing = false) =>
-        _grid.TryGetValue(coordinate, out var field) ? field : createIfMissing ? CreateField(coordinate) : null;
+    public GridField? GetField(Vector2Int coordinate, bool createIfMissing = false)
+    {
+        if (_grid.TryGetValue(coordinate, out var field))
+        {
+            return field;
+        }
+
+        return createIfMissing ? CreateField(coordinate) : null;
+    }
 
     public bool HasField(Vector2Int coordinate) => _grid.ContainsKey(coordinate);
 

@@ -5,6 +5,10 @@ public sealed partial class IslandManager
 {
     public bool HasFreeIslandSlot => CurrentIslandCount < MaxIslandCount();
 
+    private static int StartingSlots => AscensionManager.Has(EnumAscensionPerk.ExtraIslands) ? 4 : 2;
+
+    private static int SolvanePoints => GlobalResourceManager.GlobalStorage.Balance(EnumResource.SolvanePoint);
+
     private static IEnumerable<EnumPopulationTier> TiersThatEarnASlot => Helper.EnumToArray<EnumPopulationTier>().Skip(1);
 
     public static int IslandSlotFromPopulationThreshold(EnumPopulationTier tier) => tier switch
@@ -15,8 +19,7 @@ public sealed partial class IslandManager
         _ => 300,
     };
 
-    public int MaxIslandCount() =>
-        TiersThatEarnASlot.Count(HasEarnedSlot) + (AscensionManager.Has(EnumAscensionPerk.ExtraIslands) ? 4 : 2) + IslandSlotsFromSolvanePoints();
+    public int MaxIslandCount() => StartingSlots + TiersThatEarnASlot.Count(HasEarnedSlot) + IslandSlotsFromSolvanePoints();
 
     /// <summary>The lowest tier that has yet to earn its slot, or Wendrel and 0 when all have.</summary>
     public (EnumPopulationTier Tier, int Threshold) NextIslandSlotFromPopulation()
@@ -26,7 +29,7 @@ public sealed partial class IslandManager
     }
 
     /// <summary>Each slot takes twice the points of the one before, so 1, 3, 7 and 15 points give one to four.</summary>
-    public int IslandSlotsFromSolvanePoints() => (int)long.Log2(GlobalResourceManager.GlobalStorage.Balance(EnumResource.SolvanePoint) + 1L);
+    public int IslandSlotsFromSolvanePoints() => (int)long.Log2(SolvanePoints + 1L);
 
     public long NextIslandSlotsFromSolvanePoints() => (2L << IslandSlotsFromSolvanePoints()) - 1;
 

@@ -150,11 +150,13 @@ public sealed partial class IslandManager : Singleton<IslandManager>, IJsonSeria
         {
             var island = CreateNewIsland();
             island.LoadFromJson(state);
-            Islands.Add(GetIslandByUID(island.UID) == null ? island : throw new InvalidDataException($"Two islands are {island.UID}."));
+            SaveCheck.Require(GetIslandByUID(island.UID) == null, $"Two islands are {island.UID}.");
+            Islands.Add(island);
         }
 
         var index = json.AsValue("ActiveIslandIndex", 0);
-        SetIslandActive(Islands.HasIndex(index) ? Islands[index] : throw new InvalidDataException($"There is no island {index} to show."));
+        SaveCheck.Require(Islands.HasIndex(index), $"There is no island {index} to show.");
+        SetIslandActive(Islands[index]);
         BoughtIslandSlots = json.AsValue("BoughtIslandSlots", 0);
     }
 

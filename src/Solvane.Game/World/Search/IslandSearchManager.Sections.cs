@@ -67,14 +67,14 @@ public sealed partial class IslandSearchManager
     {
         var kinds = Helper.EnumToArray<T>().Where(kind => !kind.Equals(default(T))).ToList();
         var hasOpenPlace = pool.Count < count;
+        var chanceOfOthers = hasOpenPlace ? 1f / (kinds.Count - pool.Count) : 0;
         return [.. kinds.Select(Option)];
 
         IslandOption Option(T kind)
         {
             var (name, icon, cost) = describe(kind);
             var isSelected = pool.Contains(kind);
-            var chance = isSelected ? 1 : hasOpenPlace ? 1f / (kinds.Count - pool.Count) : 0;
-            var text = $"{name} ({Helper.Percentage(chance)})";
+            var text = $"{name} ({Helper.Percentage(isSelected ? 1 : chanceOfOthers)})";
             return new(text, hasOpenPlace, isSelected, icon, cost, () => pool.Add(kind), () => pool.Remove(kind));
         }
     }

@@ -31,11 +31,13 @@ public sealed partial class IslandSearchManager : Singleton<IslandSearchManager>
         (int)(((2 * Ship.BaseMoveDuration) + ((float)SecondsPerCartography * SpentCartography)) / (SelectedShip?.Data.TravelSpeed ?? 1));
 
     /// <summary>The text key of what keeps the ship from sailing, if anything does.</summary>
-    private string? Obstacle =>
-        !IslandManager.Instance.HasFreeIslandSlot ? "Islands/NeedsSlot"
-        : RemainingCartography < 0 ? "IslandSearch/NeedsCartography"
-        : SelectedShip is not { IsIdle: true } ? "IslandSearch/NeedsShip"
-        : null;
+    private string? Obstacle => this switch
+    {
+        _ when !IslandManager.Instance.HasFreeIslandSlot => "Islands/NeedsSlot",
+        { RemainingCartography: < 0 } => "IslandSearch/NeedsCartography",
+        { SelectedShip: null or { IsIdle: false } } => "IslandSearch/NeedsShip",
+        _ => null,
+    };
 
     private MapGeneratorSettings Wish => Settings ?? throw new InvalidOperationException("No search is open.");
 
