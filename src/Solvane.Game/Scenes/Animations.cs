@@ -8,7 +8,7 @@ public static class Animations
     private static readonly AnimationState[] Spot =
     [
         new("BuildField", 0.6f, Sprout),
-        new("Harvested", 0.55f, Shudder),
+        new("Harvested", 0.8f, Shudder),
         Idle(4.2f, wave => Pose.Rest with { Lean = 0.035f * wave }),
         new("Freeze", 1, _ => Pose.Rest) { IsLooping = true },
     ];
@@ -71,7 +71,12 @@ public static class Animations
         return Pose.Rest with { Scale = new Vector2(size, size + (0.6f * Wobble(t, 1))) };
     }
 
-    private static Pose Shudder(float t) => new(Vector2.Zero, new Vector2(1, 1 - (0.12f * Wobble(t, 1))), Lean: 0.3f * Wobble(t, 3));
+    /// <summary>Ducks under the blow and whips to and fro, enough to stand out in a forest that sways.</summary>
+    private static Pose Shudder(float t)
+    {
+        var squash = 0.35f * Wobble(t, 1.5f);
+        return new Pose(Vector2.Zero, new Vector2(1 + (0.6f * squash), 1 - squash), Lean: 0.55f * Wobble(t, 3));
+    }
 
     /// <summary>A swing to and fro that starts at 0 and dies away.</summary>
     private static float Wobble(float t, float swings) => MathF.Sin(MathF.Tau * swings * t) * (1 - t) * (1 - t);

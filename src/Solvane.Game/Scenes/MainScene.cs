@@ -45,7 +45,9 @@ public static class MainScene
         Add(new PopulationManager { PopulationTierDatas = content.Tiers });
         Add(new GarrisonManager { RawUnits = content.AlliedUnits, EnemyUnits = content.EnemyUnits });
         Add(new BattleManager());
-        Add(new InputManager { HoldIndicator = HoldIndicator(scene) });
+
+        // The zoom limit bounds the longer side of the view, so a wide window needs a generous one to show much of an island.
+        Add(new InputManager { HoldIndicator = HoldIndicator(scene), MaxZoomPortrait = 32 });
         Add(new ConstructionManager { SingleTile = Mark("single"), OverbuildTile = Mark("overbuild"), ConstructionPreview = new Template(Preview) });
         Add(new MapGenerator
         {

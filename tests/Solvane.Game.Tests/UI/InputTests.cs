@@ -65,7 +65,7 @@ public sealed class InputTests : IDisposable
 
         Input.TurnWheel(-50);
         _game.Settle();
-        Assert.Equal(21, Camera.CameraSize.X, precision: 3);
+        Assert.Equal(Camera.MaxZoom, Camera.CameraSize.X, precision: 3);
     }
 
     [Fact]

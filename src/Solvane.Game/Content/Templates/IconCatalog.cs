@@ -34,7 +34,7 @@ internal static class IconCatalog
     {
         if (entity.Component<ResourceField>()?.SpotPrototype is { } spot)
         {
-            return new ResourceFieldIcon(spot.ResourceType, spot.Sprites[^1], spot.Sprites[0]);
+            return new ResourceFieldIcon(spot.ResourceType, spot.Sprites[^1], DepletedIcon(spot));
         }
 
         if (entity.Component<Harvester>() is { IsGatherer: true } gatherer)
@@ -45,6 +45,14 @@ internal static class IconCatalog
 
         return null;
     }
+
+    /// <summary>Stumps and stubble as they stand on the map are too small to make an icon.</summary>
+    private static Sprite DepletedIcon(Resource spot) => spot.ResourceType switch
+    {
+        EnumResource.Wool => spot.Sprites[0],
+        EnumResource.Wood => Sprite.Named("symbols/stump"),
+        _ => Sprite.Named("symbols/fallow"),
+    };
 
     private static Sprite IconOf(Enum member) => Sprite.Named(NameOf(member));
 

@@ -30,8 +30,11 @@ public static partial class Kit
         .Pad(Theme.WideGap, 0, Theme.WideGap, 5).MinHeight(Theme.ButtonHeight).Shaped(color, Raised)
         .With(new Button { DisabledColor = color == Theme.Paper ? null : Theme.Disabled });
 
-    /// <summary>Puts a lock before a button. The warning, if there is one, is shown while the lock is open.</summary>
-    public static Element Locked(Element button, string? warning = null)
+    /// <summary>
+    /// Puts a lock before a button. The warning, if there is one, is shown while the lock is open.
+    /// In a window that grows upwards it belongs above, so that the button stays where it is.
+    /// </summary>
+    public static Element Locked(Element button, string? warning = null, bool warnsAbove = false)
     {
         var hint = warning == null ? null : Warning(warning);
         var padlock = Pressable(Theme.Paper, Literal("").FontSize(44).Tint(Theme.Navy))
@@ -44,7 +47,7 @@ public static partial class Kit
             FalseImageColor = Theme.Lacking,
         });
         var row = Row(padlock, button).Gap(Theme.SmallGap);
-        return hint == null ? row : Column(row, hint);
+        return hint == null ? row : warnsAbove ? Column(hint, row) : Column(row, hint);
     }
 
     /// <summary>Tabs of equal width.</summary>

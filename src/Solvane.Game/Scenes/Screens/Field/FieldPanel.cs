@@ -16,8 +16,7 @@ public static class FieldPanel
             CampView.Build(),
             Upgrade().Under(".Upgrade"),
             SecondaryButton(".Text").OnClick(".OnOpenDialogShortcut").ShownBy(".").Under(".DialogShortcut"),
-            Locked(DangerButton("FieldPanel/ClearRange", "trash").Grow().OnClick(".OnDemolishInRange"), "FieldPanel/ClearRange/Warning")
-                .ShownBy(".CanDemolishInRange"),
+            Guarded("FieldPanel/ClearRange", "trash", ".OnDemolishInRange", "FieldPanel/ClearRange/Warning").ShownBy(".CanDemolishInRange"),
             Footer(
                 Row(
                     PlainButton("FieldPanel/Pause", "pause").Grow().OnClick(".OnPause").HiddenBy(".IsPaused"),
@@ -38,10 +37,13 @@ public static class FieldPanel
     private static Element Status(EnumIndicator icon, string text) =>
         Row(Icon($"status/{icon}", 56), Body(text).Weight(FontWeight.SemiBold).Grow());
 
+    private static Element Guarded(string text, string picture, string action, string warning) =>
+        Locked(DangerButton(text, picture).Grow().OnClick(action), warning, warnsAbove: true);
+
     private static Element Shipyard() => Column(
         Column(
             Lines(Note(".ProgressText"), Bar(".Progress").Height(20)).Gap(Theme.SmallGap),
-            Locked(DangerButton("FieldPanel/Shipyard/Cancel", "close").Grow().OnClick(".OnCancel"), "FieldPanel/Shipyard/CancelWarning"))
+            Guarded("FieldPanel/Shipyard/Cancel", "close", ".OnCancel", "FieldPanel/Shipyard/CancelWarning"))
             .ShownBy(".IsProducing"),
         PrimaryButton("FieldPanel/Shipyard/Order", "symbols/ships").OnClick(".OnBuild").HiddenBy(".IsProducing")).ShownBy(".");
 
