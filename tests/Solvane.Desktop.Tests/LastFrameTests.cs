@@ -23,6 +23,7 @@ public class LastFrameTests
         Assert.Equal(gap, (clock.Wall - lastFrame.Moment).TotalSeconds, precision: 3);
     }
 
+    /// <summary>A wall clock and a monotonic one that can be moved apart.</summary>
     private sealed class TwoClocks : TimeProvider
     {
         public DateTimeOffset Wall { get; set; } = DateTimeOffset.UnixEpoch;

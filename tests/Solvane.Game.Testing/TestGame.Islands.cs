@@ -34,7 +34,8 @@ public sealed partial class TestGame
         (island ?? Island).Build(Field(x, y, island), Content.Entity(identifier))!.Instance;
 
     public T Place<T>(string identifier, int x, int y, Island? island = null)
-        where T : class => Place(identifier, x, y, island).GetComponent<T>() ?? throw new ArgumentException($"{identifier} has no {typeof(T).Name}.");
+        where T : class => Place(identifier, x, y, island).GetComponent<T>()
+            ?? throw new ArgumentException($"{identifier} has no {typeof(T).Name}.");
 
     /// <summary>Taps the field as the pointer would, wherever the camera is.</summary>
     public void Tap(GridField field)

@@ -68,13 +68,6 @@ public class HeadlessApp(HeadlessHost host) : IDisposable
         return surface.Snapshot();
     }
 
-    public void SavePicture(string path)
-    {
-        using var picture = Picture();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
-    }
-
     public virtual void Dispose()
     {
         App.Dispose();

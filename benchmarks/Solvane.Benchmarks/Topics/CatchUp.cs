@@ -97,5 +97,6 @@ internal static class CatchUp
         return new Watched(total.Elapsed.TotalSeconds, longestRound, longestStill);
     });
 
+    /// <summary>What a player would have seen of one catch-up.</summary>
     private sealed record Watched(double Seconds, double LongestRound, double LongestStill);
 }

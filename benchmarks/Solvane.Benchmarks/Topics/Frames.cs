@@ -71,5 +71,6 @@ internal static class Frames
         return picture.ApproximateOperationCount;
     }
 
+    /// <summary>The time of a frame beside that of its plain yardstick.</summary>
     private sealed record Comparison(double Frame, double Plain, int Sprites);
 }

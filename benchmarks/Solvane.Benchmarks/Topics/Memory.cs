@@ -71,5 +71,6 @@ internal static class Memory
         T AnyOf<T>(IEnumerable<T> choices) => chance.GetItems<T>([.. choices], 1)[0];
     }
 
+    /// <summary>The memory in use over an hour of play.</summary>
     private sealed record Hour(double Peak, double[] ByMinute);
 }

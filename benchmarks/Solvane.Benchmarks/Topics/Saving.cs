@@ -41,5 +41,6 @@ internal static class Saving
         }
     }
 
+    /// <summary>How long saving, a plain copy and loading took.</summary>
     private sealed record Times(double Save, double Copy, double Load);
 }

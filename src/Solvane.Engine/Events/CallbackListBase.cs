@@ -11,8 +11,6 @@ public abstract class CallbackListBase<TCallback>
     private Dictionary<TCallback, (LinkedListNode<TCallback> Node, int Times)>? _entries;
     private TCallback[]? _snapshot = [];
 
-    public int Count => _inOrder?.Count ?? 0;
-
     protected TCallback[] Snapshot => _snapshot ??= [.. _inOrder ?? []];
 
     /// <summary>Adds a listener. One that is added twice is still called once, and stays until it is removed twice.</summary>

@@ -31,9 +31,6 @@ public sealed class Sprite
         };
     }
 
-    /// <summary>Every sprite that has been asked for so far.</summary>
-    public static IReadOnlyCollection<Sprite> All => [.. Known.Values];
-
     public string Name { get; }
 
     public string FilePath => Path.Combine(Assets.Folder, "art", Name + ".svg");

@@ -14,8 +14,15 @@ public sealed partial class Element
         ScrollView? view = null;
         for (var i = 0; i < Components.Count; i++)
         {
-            painter = Components[i] is Widget widget ? painter with { Opacity = painter.Opacity * widget.Opacity } : painter;
-            view ??= Components[i] is ScrollView { CanMove: true } moving ? moving : null;
+            if (Components[i] is Widget widget)
+            {
+                painter = painter with { Opacity = painter.Opacity * widget.Opacity };
+            }
+
+            if (Components[i] is ScrollView { CanMove: true } moving)
+            {
+                view ??= moving;
+            }
         }
 
         if (painter.Opacity <= 0)

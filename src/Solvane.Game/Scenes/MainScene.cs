@@ -48,7 +48,12 @@ public static class MainScene
 
         // The zoom limit bounds the longer side of the view, so a wide window needs a generous one to show much of an island.
         Add(new InputManager { HoldIndicator = HoldIndicator(scene), MaxZoomPortrait = 32 });
-        Add(new ConstructionManager { SingleTile = Mark("single"), OverbuildTile = Mark("overbuild"), ConstructionPreview = new Template(Preview) });
+        Add(new ConstructionManager
+        {
+            SingleTile = Mark("single"),
+            OverbuildTile = Mark("overbuild"),
+            ConstructionPreview = new Template(Preview),
+        });
         Add(new MapGenerator
         {
             SectorCamp = content.Entity("SectorCamp"),
@@ -61,7 +66,12 @@ public static class MainScene
         // Routes hear of a sold island before ships do, or a ship could be sent back to a stop on it.
         Add(new RouteManager { NamePrefixes = content.RouteNamePrefixes, NameSuffixes = content.RouteNameSuffixes });
         Add(new ShipManager());
-        Add(new ShipyardManager { RawShips = content.Ships, NamePrefixes = content.ShipNamePrefixes, NameSuffixes = content.ShipNameSuffixes });
+        Add(new ShipyardManager
+        {
+            RawShips = content.Ships,
+            NamePrefixes = content.ShipNamePrefixes,
+            NameSuffixes = content.ShipNameSuffixes,
+        });
         Add(new NotificationManager());
         Add(new TutorialManager());
         Add(new Screenshotter());

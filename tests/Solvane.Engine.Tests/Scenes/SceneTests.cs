@@ -1,5 +1,6 @@
 namespace Solvane.Engine.Tests.Scenes;
 
+/// <summary>The order and timing of a scene's steps, tasks, callbacks and input.</summary>
 public sealed class SceneTests : IDisposable
 {
     private readonly HeadlessApp _app = new(new HeadlessHost());
@@ -98,6 +99,7 @@ public sealed class SceneTests : IDisposable
         _steps.Add(step);
     }
 
+    /// <summary>A component that reports its steps.</summary>
     private sealed class Probe(Action<string> report) : Component
     {
         protected override void OnCreated() => report("created");

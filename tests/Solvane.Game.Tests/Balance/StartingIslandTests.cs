@@ -44,10 +44,13 @@ public sealed class StartingIslandTests
         [.. island.Grid.Values.Where(field => field is { IsUnlocked: true, IsBuildableLand: true, HasBuilding: false })];
 
     /// <summary>Whether the gatherer could stand there and work at its full pace.</summary>
-    private static bool Suits(string identifier, GridField field) => TestGame.Content.Entity(identifier) is var building
-        && ConstructionManager.Instance.IsBuildingConstructableAtTarget(building, field)
-        && building.Component<Harvester>() is { } gatherer
-        && gatherer.GatherCount(field, previewGatherer: true) >= gatherer.VirtualGatherCap;
+    private static bool Suits(string identifier, GridField field)
+    {
+        var building = TestGame.Content.Entity(identifier);
+        return ConstructionManager.Instance.IsBuildingConstructableAtTarget(building, field)
+            && building.Component<Harvester>() is { } gatherer
+            && gatherer.GatherCount(field, previewGatherer: true) >= gatherer.VirtualGatherCap;
+    }
 
     private static void ConquerAllInReach(Island island)
     {

@@ -49,7 +49,13 @@ public sealed class BrokenContentTests
     public void A_broken_entry_is_named(string file, string entry, string pattern, string replacement, string reason)
     {
         using var content = new ContentCopy();
-        content.Edit(file, file.EndsWith(".yaml") ? $": {entry}\n" : file.EndsWith(".csv") ? $"\n{entry}," : "", pattern, replacement);
+        var entryStart = Path.GetExtension(file) switch
+        {
+            ".yaml" => $": {entry}\n",
+            ".csv" => $"\n{entry},",
+            _ => "",
+        };
+        content.Edit(file, entryStart, pattern, replacement);
 
         var refusal = content.Refusal();
 

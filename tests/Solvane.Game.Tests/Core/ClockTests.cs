@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Core;
 
+/// <summary>The order of queued events, and how ticks pass while playing and while catching up.</summary>
 public sealed class ClockTests : IDisposable
 {
     private const int TicksPerDay = 86400 * 5;
@@ -18,7 +19,11 @@ public sealed class ClockTests : IDisposable
         var events = Enumerable.Range(0, 500).Select(i => Clock.ExecuteAt(random.Next(1, 4000), () => ran.Add(i))).ToList();
         events.Where(_ => random.Next(3) == 0).ForEach(moved => Clock.UpdateExecuteAt(moved, random.Next(1, 40)));
         events.Where(_ => random.Next(5) == 0).ForEach(cancelled => cancelled.IsActive = false);
-        var expected = events.Index().Where(each => each.Item.IsActive).OrderBy(each => each.Item.TriggersAtTick).Select(each => each.Index).ToList();
+        var expected = events.Index()
+            .Where(each => each.Item.IsActive)
+            .OrderBy(each => each.Item.TriggersAtTick)
+            .Select(each => each.Index)
+            .ToList();
 
         _game.Watch(seconds: 4);
         _game.Pass(minutes: 15);

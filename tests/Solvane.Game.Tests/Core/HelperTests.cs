@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Solvane.Game.Tests.Core;
 
+/// <summary>The small shared functions for texts, curves and chance.</summary>
 public sealed class HelperTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Core;
 
+/// <summary>How fractions reduce, round and divide.</summary>
 public sealed class RationalTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Core;
 
+/// <summary>Saving, loading and importing never cost the player a game.</summary>
 public sealed class SavingTests
 {
     public static TheoryData<string> UnusableFiles => ["garbage", "empty", "other version", "half valid"];

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Core;
 
+/// <summary>Preferences across restarts, and the error dialog.</summary>
 public sealed class SettingsTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Economy;
 
+/// <summary>Choosing sites, building on them and demolishing.</summary>
 public sealed class ConstructionTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow();
@@ -53,7 +54,8 @@ public sealed class ConstructionTests : IDisposable
         Choose(building, (x, 5));
         _game.Frames(2);
 
-        Assert.Contains(Trans.Translate("Strings", $"Construction/Advice/{warning ?? "Confirm"}"), ShownTexts.In(UIManager.Instance.Canvas));
+        var advice = Trans.Translate("Strings", $"Construction/Advice/{warning ?? "Confirm"}");
+        Assert.Contains(advice, ShownTexts.In(UIManager.Instance.Canvas));
     }
 
     [Fact]

@@ -58,10 +58,19 @@ internal sealed class PlainTier(PopulationTierData data)
         var share = effects.Count == 0 ? goods
             : ((goods * _basic.Length) + services.Numerator) / (_basic.Length + (int)services.Denominator);
         var target = (data.PopulationPerHouse * share).Max(2);
-        People[house] += People[house] < target ? new Rational(1, 10) : People[house] > target ? new Rational(-1, 60) : 0;
+        if (People[house] < target)
+        {
+            People[house] += new Rational(1, 10);
+        }
+        else if (People[house] > target)
+        {
+            People[house] -= new Rational(1, 60);
+        }
+
         Record = Math.Max(Record, Population);
     }
 
+    /// <summary>The state of one need for a good.</summary>
     private sealed class Good(PopulationConsumptionData data)
     {
         private readonly float[] _ring = [.. Enumerable.Repeat(data.StartFulfilled ? 1f : 0f, 60)];

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Solvane.Game.Tests.Economy;
 
+/// <summary>The fast sums of a tier, held against the plain ones of <see cref="PlainTier"/>.</summary>
 public sealed class PopulationArithmeticTests
 {
     private static readonly string[] Neighbours =

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Economy;
 
+/// <summary>What people consume, and when their houses and the monument move on.</summary>
 public sealed class PopulationTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow();
@@ -12,7 +13,8 @@ public sealed class PopulationTests : IDisposable
     [InlineData(0, 0, "0/1")]
     public void People_take_whole_goods_and_keep_what_is_left_of_one(int stock, float met, string remainder)
     {
-        var need = new PopulationConsumption(_game.Island, new() { ConsumedResource = EnumResource.Fish, ConsumedAmount = new Rational(1, 10) });
+        var fish = new PopulationConsumptionData { ConsumedResource = EnumResource.Fish, ConsumedAmount = new Rational(1, 10) };
+        var need = new PopulationConsumption(_game.Island, fish);
         _game.Island.Storage.Transact(EnumResource.Fish, stock);
 
         need.Consume(25);

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Economy;
 
+/// <summary>Buildings that harvest, gather, convert and serve, and how they sleep and wake.</summary>
 public sealed class ProductionTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow();
@@ -100,6 +101,9 @@ public sealed class ProductionTests : IDisposable
         Identifier = "Forester",
         Icon = TestGame.Content.Entity("Forester").Icon,
         Prefab = new Template(() =>
-            new SceneObject("Planter").AddComponent(new Harvester { IsHarvester = false, IsPlanter = true, PlantedResource = EnumResource.Wood, PlantCap = 99 }).SceneObject),
+        {
+            var planter = new Harvester { IsHarvester = false, IsPlanter = true, PlantedResource = EnumResource.Wood, PlantCap = 99 };
+            return new SceneObject("Planter").AddComponent(planter).SceneObject;
+        }),
     };
 }

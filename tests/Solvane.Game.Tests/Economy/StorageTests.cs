@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Solvane.Game.Tests.Economy;
 
+/// <summary>Balances, caps, prices and the history of a good.</summary>
 public sealed class StorageTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow();
@@ -61,6 +62,7 @@ public sealed class StorageTests : IDisposable
         var history = TestGame.Node("IslandStorage.Selection.BalanceHistory");
         float?[] latest = hoursSince == 0 ? [0, 0.35f, 0.35f, 0.35f, 0.7f] : [0.7f, 0.7f, 0.7f, 0.7f, 0.7f];
         Assert.Equal(latest, history.T("Balances").Children.TakeLast(5).Select(bar => bar.LastFloatValue));
-        Assert.Equal(Trans.TranslateFormat("Strings", "IslandStorage/History/InOutValue", total, inRate / 350f), history.T("Incoming").LastStringValue);
+        var incoming = Trans.TranslateFormat("Strings", "IslandStorage/History/InOutValue", total, inRate / 350f);
+        Assert.Equal(incoming, history.T("Incoming").LastStringValue);
     }
 }

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Economy;
 
+/// <summary>The catch-up, held against the same time played in the open.</summary>
 public sealed class TimeAwayTests
 {
     [Fact]

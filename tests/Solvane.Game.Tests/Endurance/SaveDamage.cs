@@ -84,9 +84,13 @@ public sealed class SaveDamage(Random random)
             {
                 node.ReplaceWith(JsonNode.Parse(Marker));
             }
+            else if (node.Parent is JsonArray list)
+            {
+                list.Remove(node);
+            }
             else
             {
-                _ = (node.Parent as JsonArray)?.Remove(node) ?? node.Parent!.AsObject().Remove(node.GetPropertyName());
+                node.Parent!.AsObject().Remove(node.GetPropertyName());
             }
         });
         return Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(marked).Replace(Marker, text));

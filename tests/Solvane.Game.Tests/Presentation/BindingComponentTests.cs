@@ -79,7 +79,8 @@ public sealed class BindingComponentTests : IDisposable
     [InlineData(250, 20, 250)]
     public void Tiles_share_the_leftover_width(float width, float gap, float cellWidth)
     {
-        var tiles = TileList("N.Tiles", 300, 100, Divider).Gap(gap).Width(width);
+        var tiles = new Element("Tiles") { Layout = new GridLayout { Gap = gap, CellSize = new Vector2(300, 100) }, Width = width };
+        tiles.AddComponent(new GridLayoutHelper { KeepAspectRatio = false });
         Show(tiles);
 
         Assert.Equal(cellWidth, ((GridLayout)tiles.Layout).CellSize.X);

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.Presentation;
 
+/// <summary>What the binding tree tells its listeners, and what a failed lookup of a text shows.</summary>
 public sealed class BindingTreeTests
 {
     private readonly LiveBindingEventTreeNode _root = new("", null);
@@ -21,9 +22,11 @@ public sealed class BindingTreeTests
     [Fact]
     public void A_list_that_shrinks_hides_its_surplus_and_keeps_its_values()
     {
-        _root.UpdateProceduralList(4, (item, i) => item.UpdateInt(i), "List").UpdateProceduralList(2, (item, _) => item.UpdateInt(9), "List");
+        _root.UpdateProceduralList(4, (item, i) => item.UpdateInt(i), "List");
+        _root.UpdateProceduralList(2, (item, _) => item.UpdateInt(9), "List");
 
-        Assert.Equal([(true, 9), (true, 9), (false, 2), (false, 3)], _root.T("List").Children.Select(item => (item.LastBoolValue, item.LastIntValue)));
+        var items = _root.T("List").Children.Select(item => (item.LastBoolValue, item.LastIntValue));
+        Assert.Equal([(true, 9), (true, 9), (false, 2), (false, 3)], items);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.UI;
 
+/// <summary>Taps, holds, pans, zooms and keys on the map.</summary>
 public sealed class InputTests : IDisposable
 {
     private static readonly Vector2 Centre = new(640, 400);
@@ -54,7 +55,12 @@ public sealed class InputTests : IDisposable
     {
         for (var step = 0; step < 12; step++)
         {
-            var phase = step == 0 ? TouchPhase.Began : step == 11 ? TouchPhase.Ended : TouchPhase.Moved;
+            var phase = step switch
+            {
+                0 => TouchPhase.Began,
+                11 => TouchPhase.Ended,
+                _ => TouchPhase.Moved,
+            };
             Input.SetTouch(new Touch(1, Centre - new Vector2(50 + (step * 20), 0), phase));
             Input.SetTouch(new Touch(2, Centre + new Vector2(50 + (step * 20), 0), phase));
             _game.Settle();
@@ -87,15 +93,17 @@ public sealed class InputTests : IDisposable
         _game.Press(Key.Escape);
         Assert.False(ui.ErrorDialog.IsActive);
 
-        var states = Enumerable.Range(0, 5).Select(_ =>
+        Assert.Equal((EnumDialog.Islands, true, false), Back());
+        Assert.Equal((EnumDialog.None, true, false), Back());
+        Assert.Equal((EnumDialog.None, false, false), Back());
+        Assert.Equal((EnumDialog.None, false, true), Back());
+        Assert.Equal((EnumDialog.None, false, false), Back());
+
+        (EnumDialog Dialog, bool HasPanel, bool HasPrompt) Back()
         {
             _game.Press(Key.Escape);
             return (ui.OpenDialogIdentifier, ui.IsSelectionOpen, ui.IsPromptOpen);
-        });
-
-        Assert.Equal(
-            [(EnumDialog.Islands, true, false), (default, true, false), (default, false, false), (default, false, true), (default, false, false)],
-            states.ToList());
+        }
     }
 
     [Fact]

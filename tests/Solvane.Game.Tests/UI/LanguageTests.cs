@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.UI;
 
+/// <summary>Changing the language while screens are open.</summary>
 public sealed class LanguageTests
 {
     public static TheoryData<string> Screens => [.. Openers.Keys];

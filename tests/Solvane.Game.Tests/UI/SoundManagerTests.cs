@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.UI;
 
+/// <summary>The channels' switches, and when the world is heard.</summary>
 public sealed class SoundManagerTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow();

@@ -2,6 +2,7 @@ using static Solvane.Game.UI.EnumTutorialStep;
 
 namespace Solvane.Game.Tests.UI;
 
+/// <summary>The way through the tutorial, with its interruptions and side sheets.</summary>
 public sealed class TutorialTests
 {
     private static TutorialManager Tutorial => TutorialManager.Instance;

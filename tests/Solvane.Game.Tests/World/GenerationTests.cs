@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.World;
 
+/// <summary>What every generated island must have, and that its settings decide it.</summary>
 public sealed class GenerationTests : IDisposable
 {
     private readonly TestGame _game = TestGame.New();

@@ -1,5 +1,6 @@
 namespace Solvane.Game.Tests.World;
 
+/// <summary>Ranges and plateaus of an island, and its sale.</summary>
 public sealed class IslandTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow();
@@ -19,9 +20,8 @@ public sealed class IslandTests : IDisposable
     {
         _game.Field(5, 5).GetNeighbours(1, 0, includeSelf: true).ForEach(field => field.Type = EnumTileType.Mountain);
 
-        Assert.Equal(
-            [new(5, 5), new(5, 6)],
-            _game.Island.Grid.Values.Where(field => field is { Type: EnumTileType.Mountain, IsBuildableLand: true }).Select(field => field.Coordinate));
+        var plateau = _game.Island.Grid.Values.Where(field => field is { Type: EnumTileType.Mountain, IsBuildableLand: true });
+        Assert.Equal([new(5, 5), new(5, 6)], plateau.Select(field => field.Coordinate));
     }
 
     [Theory]

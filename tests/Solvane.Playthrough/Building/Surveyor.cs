@@ -27,9 +27,12 @@ public sealed class Surveyor(Land land, TownPlan town)
             return At(building, land.Island.Grid[town.MonumentSite], 0);
         }
 
-        var layouts = building.Component<House>() != null ? HouseSites(building)
-            : building.Component<IEffectEmitter>() is { } service ? ServiceSites(building, service)
-            : Fields.Select(field => Workplace(building, field)).OfType<Layout>();
+        var layouts = building switch
+        {
+            _ when building.Component<House>() != null => HouseSites(building),
+            _ when building.Component<IEffectEmitter>() is { } service => ServiceSites(building, service),
+            _ => Fields.Select(field => Workplace(building, field)).OfType<Layout>(),
+        };
         return layouts.MaxBy(layout => layout.Merit);
     }
 

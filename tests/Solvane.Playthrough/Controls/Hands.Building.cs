@@ -43,7 +43,12 @@ public sealed partial class Hands
     /// <returns>Whether it did.</returns>
     public bool Upgrade(GridField field)
     {
-        var part = field.HasComponent<House>() ? "House" : field.HasComponent<Monument>() ? "Monument" : "Upgrade";
+        var part = field switch
+        {
+            _ when field.HasComponent<House>() => "House",
+            _ when field.HasComponent<Monument>() => "Monument",
+            _ => "Upgrade",
+        };
         Inspect(field);
         var isOffered = TestGame.Node($"Selection.{part}.CanUpgrade").LastBoolValue == true;
         if (isOffered)

@@ -38,7 +38,8 @@ public static class Screen
     private static IEnumerable<T> Shown<T>()
     {
         var ui = UIManager.Instance;
-        Stack<SceneObject> pending = new([Tutorial.IsSheetOpen ? ui.SheetContainer : ui.IsDialogOpen ? ui.DialogContainer : ui.Canvas]);
+        var underSheet = ui.IsDialogOpen ? ui.DialogContainer : ui.Canvas;
+        Stack<SceneObject> pending = new([Tutorial.IsSheetOpen ? ui.SheetContainer : underSheet]);
         while (pending.TryPop(out var element))
         {
             element.ChildObjects.Where(child => child.IsActive).ForEach(pending.Push);

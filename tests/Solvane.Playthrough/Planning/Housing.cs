@@ -17,8 +17,12 @@ public static class Housing
     private static readonly int[] Quotas = [9, 11, 11, 13, Climbers];
 
     /// <summary>The houses to provide for, including those that are about to move up.</summary>
-    public static int Planned(EnumPopulationTier tier) =>
-        tier == Wendrel ? HouseCount(tier) : Record(tier) == 0 ? 0 : Math.Min(Quotas[(int)tier], Climbers - HousesAbove(tier));
+    public static int Planned(EnumPopulationTier tier) => tier switch
+    {
+        Wendrel => HouseCount(tier),
+        _ when Record(tier) == 0 => 0,
+        _ => Math.Min(Quotas[(int)tier], Climbers - HousesAbove(tier)),
+    };
 
     public static GameEntityData ProviderOf(EnumFieldFlag service) =>
         Content.Entities.First(entity => entity.Component<IEffectEmitter>()?.EmittedFlags.Contains(service) == true);
@@ -64,9 +68,14 @@ public static class Housing
             && (HouseCount(tier + 1) == 0 || Home.Population[tier + 1].CurrentBasicNeedsSatisfaction >= WellEnoughOff);
     }
 
-    private static bool IsContent(House house) => Home.Population[house.Data.Tier] is var tier
-        && new[] { tier.BasicNeeds, tier.LuxuryNeeds }.All(needs =>
-            house.NeedsSatisfaction(needs.Data, needs.CurrentResourceSatisfaction, needs.ConsumedResources.Count) >= 1);
+    private static bool IsContent(House house)
+    {
+        var tier = Home.Population[house.Data.Tier];
+        return IsMet(tier.BasicNeeds) && IsMet(tier.LuxuryNeeds);
+
+        bool IsMet(PopulationNeeds needs) =>
+            house.NeedsSatisfaction(needs.Data, needs.CurrentResourceSatisfaction, needs.ConsumedResources.Count) >= 1;
+    }
 
     private static bool HasUnlockedAll(EnumPopulationTier tier) => Record(tier) >= IslandManager.IslandSlotFromPopulationThreshold(tier)
         && Content.Entities.All(entity => entity.UnlockTier != tier || entity.IsUnlocked);

@@ -18,8 +18,12 @@ public sealed class Explorer(Hands hands)
         }
     }
 
-    private static bool IsForSale(Island island) => Colony.Of(island) is var colony && !island.IsStartingIsland
-        && (colony == Colony.Prize ? island.IsConquered : !colony.Deposits.All(deposit => CanWork(island, deposit)));
+    private static bool IsForSale(Island island)
+    {
+        var colony = Colony.Of(island);
+        return !island.IsStartingIsland
+            && (colony == Colony.Prize ? island.IsConquered : !colony.Deposits.All(deposit => CanWork(island, deposit)));
+    }
 
     /// <summary>A deposit may have found no place on the island, or one that no building and no warehouse can reach.</summary>
     private static bool CanWork(Island island, EnumDeposit deposit)

@@ -6,7 +6,12 @@ internal sealed class Chord(string name)
     private const int LowestRoot = 29;
 
     private readonly int _root = LowestRoot + ((Pitch.Step(name) + 36 - LowestRoot) % 12);
-    private readonly int _third = name.EndsWith("sus", StringComparison.Ordinal) ? 5 : name.EndsWith('m') ? 3 : 4;
+    private readonly int _third = name switch
+    {
+        [.., 's', 'u', 's'] => 5,
+        [.., 'm'] => 3,
+        _ => 4,
+    };
 
     /// <summary>The chord's notes from the bass (0) up: root, fifth, octave, tenth, and on in the same way.</summary>
     public Pitch this[int voice] => new(_root + new[] { 0, 7, 12, 12 + _third, 19, 24, 24 + _third }[voice]);

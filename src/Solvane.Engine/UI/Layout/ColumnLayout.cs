@@ -11,7 +11,8 @@ public sealed class ColumnLayout : Layout
     internal override void Arrange(List<Element> children, Rect area)
     {
         var spare = area.Height - HeightFor(children, area.Width);
-        float Share(Element child) => spare >= 0 ? child.Grow : child.CanScroll ? HeightIn(child, area.Width) : 0;
+        float Yield(Element child) => child.CanScroll ? HeightIn(child, area.Width) : 0;
+        float Share(Element child) => spare >= 0 ? child.Grow : Yield(child);
 
         var shares = children.Sum(Share);
         var y = area.Y + (shares > 0 ? 0 : AlignY.Lead(spare));

@@ -24,8 +24,11 @@ internal static class Fonts
     };
 
     /// <summary>Where the first symbol stands, or the length of a text that has none.</summary>
-    public static int PlainLength(ReadOnlySpan<char> text) =>
-        text.IndexOfAny('\uf004', '\uf023', '\uf09c') is >= 0 and var at ? at : text.Length;
+    public static int PlainLength(ReadOnlySpan<char> text)
+    {
+        var first = text.IndexOfAny('\uf004', '\uf023', '\uf09c');
+        return first >= 0 ? first : text.Length;
+    }
 
     private static SKFont Load(FontWeight weight)
     {

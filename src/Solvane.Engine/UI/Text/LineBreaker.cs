@@ -56,7 +56,8 @@ internal static class LineBreaker
         }
 
         var longest = FittingLength(text, style, width - style.Measure("-"));
-        if (text.LastIndexOf(TextStyle.SoftHyphen, Math.Min(longest, text.Length - 1)) is > 0 and var joint)
+        var joint = text.LastIndexOf(TextStyle.SoftHyphen, Math.Min(longest, text.Length - 1));
+        if (joint > 0)
         {
             return (joint + 1, "-");
         }

@@ -78,5 +78,6 @@ internal sealed class TextBlock : IDisposable
         }
     }
 
+    /// <summary>A stretch of a line that is drawn in one go: plain letters, or one symbol.</summary>
     private readonly record struct Run(int Line, float X, SKTextBlob? Glyphs, Sprite? Symbol);
 }

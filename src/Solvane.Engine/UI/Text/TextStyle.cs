@@ -15,7 +15,8 @@ public readonly record struct TextStyle(float Size, FontWeight Weight = FontWeig
     /// <summary>The width of one line.</summary>
     public float Measure(ReadOnlySpan<char> text)
     {
-        if (text.IndexOf(SoftHyphen) is >= 0 and var joint)
+        var joint = text.IndexOf(SoftHyphen);
+        if (joint >= 0)
         {
             return Measure(text[..joint]) + Measure(text[(joint + 1)..]);
         }

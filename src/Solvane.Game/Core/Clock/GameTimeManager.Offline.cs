@@ -29,7 +29,8 @@ public sealed partial class GameTimeManager
     public float OfflineSecondsToNow => OfflineTicksToNow(capTime: false) / (float)TICKS_PER_SECOND;
 
     public bool OfflinceSinceLastDay => OfflineSince is { } since
-        && (App.Current.Time.ToLocal(since).DayOfYear != App.Current.Time.LocalNow.DayOfYear || (Now - since).Hours > HoursAwayWithoutBackup);
+        && (App.Current.Time.ToLocal(since).DayOfYear != App.Current.Time.LocalNow.DayOfYear
+            || (Now - since).Hours > HoursAwayWithoutBackup);
 
     private static DateTime Now => App.Current.Time.UtcNow;
 
@@ -54,7 +55,8 @@ public sealed partial class GameTimeManager
         }
 
         var away = Now - since;
-        return (int)Math.Clamp((capTime && away > LongestCatchUp ? LongestCatchUp : away).Ticks / TickLength.Ticks, 0, int.MaxValue);
+        var counted = capTime && away > LongestCatchUp ? LongestCatchUp : away;
+        return (int)Math.Clamp(counted.Ticks / TickLength.Ticks, 0, int.MaxValue);
     }
 
     /// <summary>Replays missed time, and goes online if all of it fits into the limit.</summary>
@@ -73,7 +75,8 @@ public sealed partial class GameTimeManager
             return 0;
         }
 
-        if (Now - LongestCatchUp is var earliest && OfflineSince < earliest)
+        var earliest = Now - LongestCatchUp;
+        if (OfflineSince < earliest)
         {
             OfflineSince = earliest;
         }

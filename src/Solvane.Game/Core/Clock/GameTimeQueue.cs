@@ -69,6 +69,7 @@ internal sealed class GameTimeQueue
         return hasHeap && inHeap.Tick <= tick ? (_heap.Dequeue(), inHeap) : default;
     }
 
+    /// <summary>An event's place in the order.</summary>
     private readonly record struct Turn(int Tick, long Insertion) : IComparable<Turn>
     {
         public int CompareTo(Turn other) => Tick != other.Tick ? Tick.CompareTo(other.Tick) : Insertion.CompareTo(other.Insertion);

@@ -79,7 +79,8 @@ public sealed partial class GameManager
     /// <summary>The save on the disk is then dated in the future, and after a crash the time up to that date would be lost.</summary>
     private void SaveIfClockWasSetBack()
     {
-        if (App.Current.Time.MeasureSetBack() is var setBack && setBack != _knownSetBack)
+        var setBack = App.Current.Time.MeasureSetBack();
+        if (setBack != _knownSetBack)
         {
             _knownSetBack = setBack;
             SaveGame();

@@ -16,7 +16,8 @@ public static partial class JsonExtensions
         Array.Copy(values, array, Math.Min(values.Length, array.Length));
     }
 
-    public static void Populate<T>(this JsonElement token, ICollection<T> target) => token.EnumerateArray().Select(As<T>).ForEach(target.Add);
+    public static void Populate<T>(this JsonElement token, ICollection<T> target) =>
+        token.EnumerateArray().Select(As<T>).ForEach(target.Add);
 
     public static void DeserializeObjectList<T>(this JsonElement json, string identifier, out List<T> list)
         where T : IJsonSerializableObject, new()

@@ -78,12 +78,17 @@ public static partial class JsonExtensions
         : typeof(T) == typeof(string) ? (T)(object)(token.GetString() ?? throw new InvalidDataException("A text was expected."))
         : token.AsEnum<T>();
 
-    private static float AsFiniteFloat(this JsonElement token) =>
-        token.GetSingle() is var number && float.IsFinite(number) ? number : throw new InvalidDataException($"{token} is too large.");
+    private static float AsFiniteFloat(this JsonElement token)
+    {
+        var number = token.GetSingle();
+        return float.IsFinite(number) ? number : throw new InvalidDataException($"{token} is too large.");
+    }
 
-    private static T AsEnum<T>(this JsonElement token) => ToEnum<T>(token.GetInt32()) is var value && Enum.IsDefined(typeof(T), value!)
-        ? value
-        : throw new InvalidDataException($"{token} is no {typeof(T).Name}.");
+    private static T AsEnum<T>(this JsonElement token)
+    {
+        var number = token.GetInt32();
+        return Enum.IsDefined(typeof(T), number) ? ToEnum<T>(number) : throw new InvalidDataException($"{token} is no {typeof(T).Name}.");
+    }
 
     private static T ToEnum<T>(int number) => Unsafe.BitCast<int, T>(number);
 

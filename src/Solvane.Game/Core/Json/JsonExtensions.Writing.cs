@@ -70,7 +70,11 @@ public static partial class JsonExtensions
     }
 
     /// <summary>Writes an array with whatever <paramref name="writeItem"/> makes of each item.</summary>
-    public static void WriteElements<T>(this Utf8JsonWriter writer, string identifier, IEnumerable<T> items, Action<Utf8JsonWriter, T> writeItem)
+    public static void WriteElements<T>(
+        this Utf8JsonWriter writer,
+        string identifier,
+        IEnumerable<T> items,
+        Action<Utf8JsonWriter, T> writeItem)
     {
         writer.WriteStartArray(identifier);
         foreach (var item in items)

@@ -16,7 +16,8 @@ public static class SaveCheck
         }
     }
 
-    public static void RequireDistinct<T>(IEnumerable<T> keys, string fault) => Require(keys.All(new HashSet<T>().Add), fault);
+    public static void RequireDistinct<T>(IEnumerable<T> keys, string fault)
+        where T : notnull => Require(keys.CountBy(key => key).All(occurrences => occurrences.Value == 1), fault);
 
     /// <summary>The tick of something that has happened. One in the future would stop its timer until then.</summary>
     public static int PastTick(int tick) => InRange(tick, 0, GameTimeManager.CurrentTick, "tick");

@@ -18,7 +18,8 @@ public readonly partial struct Rational : IEquatable<Rational>
             return;
         }
 
-        if (numerator != 1 && denominator != 1 && GreatestCommonDivisor(numerator, denominator) is var divisor and not 1)
+        var divisor = numerator == 1 || denominator == 1 ? 1 : GreatestCommonDivisor(numerator, denominator);
+        if (divisor != 1)
         {
             numerator /= divisor;
             denominator /= divisor;

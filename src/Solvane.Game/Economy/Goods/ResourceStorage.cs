@@ -44,7 +44,9 @@ public sealed partial class ResourceStorage(bool trackBalance = false) : IJsonSe
             throw new ArgumentException($"This storage already holds {good}.", nameof(good));
         }
 
-        _items.Add(_itemsByGood[(int)good] = new ResourceStorageItem(good, cap, balance, TrackBalance));
+        var item = new ResourceStorageItem(good, cap, balance, TrackBalance);
+        _items.Add(item);
+        _itemsByGood[(int)good] = item;
     }
 
     public ResourceStorageItem? GetResourceStorage(EnumResource good) => _itemsByGood[(int)good];
@@ -68,10 +70,15 @@ public sealed partial class ResourceStorage(bool trackBalance = false) : IJsonSe
     public void UpdateLiveBindings(LiveBindingEventTreeNode node) => _items.ForEach(item => node.UpdateObject(item, item.Type.ToString()));
 
     /// <summary>Writes the goods of a category as a list to pick from.</summary>
-    public void UpdateLiveBindings(LiveBindingEventTreeNode node, EnumResourceCategory category, Action<EnumResource> onClick, bool hideEmpty = false) =>
-        node.UpdateList(
-            StorageItemsOfCategory(category, hideEmpty),
-            (entry, item) => entry.UpdateObject(item).UpdateEvent(() => onClick(item.Type), "OnClick"));
+    public void UpdateLiveBindings(
+        LiveBindingEventTreeNode node,
+        EnumResourceCategory category,
+        Action<EnumResource> onClick,
+        bool hideEmpty = false)
+    {
+        var items = StorageItemsOfCategory(category, hideEmpty);
+        node.UpdateList(items, (entry, item) => entry.UpdateObject(item).UpdateEvent(() => onClick(item.Type), "OnClick"));
+    }
 
     public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteObjectDictionary("Resources", Resources, good => (int)good);
 

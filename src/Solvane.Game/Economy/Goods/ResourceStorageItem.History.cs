@@ -28,9 +28,12 @@ public sealed partial class ResourceStorageItem
 
         var gap = PeriodsSinceLastChange;
         var last = BalanceHistory[_historyIndex];
-        var shown = Enumerable.Range(0, HISTORY_RESOLUTION)
-            .Select(i => i < HISTORY_RESOLUTION - gap ? BalanceHistory[(_historyIndex + gap + 1 + i) % HISTORY_RESOLUTION] : new(last.Balance, 0, 0))
-            .ToArray();
+        var shown = new Period[HISTORY_RESOLUTION];
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var isRecorded = i < HISTORY_RESOLUTION - gap;
+            shown[i] = isRecorded ? BalanceHistory[(_historyIndex + gap + 1 + i) % HISTORY_RESOLUTION] : new Period(last.Balance, 0, 0);
+        }
 
         // The last recorded period is unfinished and so left out of the rates, unless it has left the chart altogether.
         var unfinished = gap < HISTORY_RESOLUTION ? last : default;
@@ -63,13 +66,15 @@ public sealed partial class ResourceStorageItem
     {
         var quiet = new Period(BalanceHistory[_historyIndex].Balance, 0, 0);
         var newIndex = GameTimeManager.CurrentTick / TicksPerPeriod % HISTORY_RESOLUTION;
-        var passed = PeriodsSinceLastChange >= HISTORY_RESOLUTION ? HISTORY_RESOLUTION : Helper.WrapIndex(newIndex - _historyIndex, HISTORY_RESOLUTION);
+        var isAllStale = PeriodsSinceLastChange >= HISTORY_RESOLUTION;
+        var passed = isAllStale ? HISTORY_RESOLUTION : Helper.WrapIndex(newIndex - _historyIndex, HISTORY_RESOLUTION);
         for (var step = 1; step <= passed; step++)
         {
             BalanceHistory[(_historyIndex + step) % HISTORY_RESOLUTION] = quiet;
         }
 
-        BalanceHistory[_historyIndex = newIndex] = quiet;
+        _historyIndex = newIndex;
+        BalanceHistory[newIndex] = quiet;
     }
 
     private void WriteHistory(Utf8JsonWriter writer)
@@ -84,7 +89,8 @@ public sealed partial class ResourceStorageItem
 
         void WriteColumn(string name, Func<Period, int> value)
         {
-            if (Array.ConvertAll(BalanceHistory, value.Invoke) is var column && column.AnyNotDefault())
+            var column = Array.ConvertAll(BalanceHistory, value.Invoke);
+            if (column.AnyNotDefault())
             {
                 writer.WriteArray(name, column);
             }

@@ -42,7 +42,8 @@ public sealed partial class Harvester
         (_, false) => field.GatherCount(Range, RangeCornerCutting, includeSelf: false, GatherTileType, HeightMustEqual, previewGatherer),
     };
 
-    public bool CanGatherFrom(GridField field) => IsDepositGatherer ? field.IsGatherable(GatherDepositType) : field.IsGatherable(GatherTileType);
+    public bool CanGatherFrom(GridField field) =>
+        IsDepositGatherer ? field.IsGatherable(GatherDepositType) : field.IsGatherable(GatherTileType);
 
     public override void ReadyInGrid(GridField field)
     {
@@ -98,7 +99,12 @@ public sealed partial class Harvester
 
     private void MarkFields(bool isInUse)
     {
-        foreach (var field in IsGatherer ? OwnField.GetNeighbours(Range, RangeCornerCutting, Range == 0, HeightMustEqual) : [])
+        if (!IsGatherer)
+        {
+            return;
+        }
+
+        foreach (var field in OwnField.GetNeighbours(Range, RangeCornerCutting, includeSelf: Range == 0, HeightMustEqual))
         {
             if (IsDepositGatherer ? field.DepositType == GatherDepositType : field.IsGatherableTile(GatherTileType))
             {
@@ -119,7 +125,8 @@ public sealed partial class Harvester
         foreach (var field in Field.GetNeighbours(Range, RangeCornerCutting, includeSelf: false, HeightMustEqual))
         {
             var wanted = CanGatherFrom(field) ? Math.Max(1, MaxGatherDisplays + 1 - field.EffectorCount(EnumFieldFlag.UsedByGatherer)) : 0;
-            var shown = _gatherDisplays[field.Coordinate] = _gatherDisplays.GetValueOrDefault(field.Coordinate, []);
+            var shown = _gatherDisplays.GetValueOrDefault(field.Coordinate) ?? [];
+            _gatherDisplays[field.Coordinate] = shown;
             while (shown.Count > wanted)
             {
                 shown.PopLast()?.Destroy();

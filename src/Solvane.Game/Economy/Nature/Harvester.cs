@@ -60,7 +60,10 @@ public sealed partial class Harvester : GameTimeComponent, IHasRange
 
     protected override bool OnExecute()
     {
-        var hasWorked = (IsHarvester && TryHarvest()) || (IsSeeder && TrySeed()) || (IsPlanter && TryPlant()) || (IsGatherer && TryGather());
+        var hasWorked = (IsHarvester && TryHarvest())
+            || (IsSeeder && TrySeed())
+            || (IsPlanter && TryPlant())
+            || (IsGatherer && TryGather());
         if (hasWorked && ExecutionSound != null && IsActive && !GameTimeManager.IsOffline)
         {
             // Gatherers that were built together would otherwise all sound at once.

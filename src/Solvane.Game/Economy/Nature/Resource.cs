@@ -153,7 +153,8 @@ public sealed class Resource : GameTimeComponent
         {
             strength -= CurrentStackHealth;
             cut++;
-            CurrentStackHealth = --CurrentAvailableStacks > 0 ? HealthPerStack : 0;
+            CurrentAvailableStacks--;
+            CurrentStackHealth = IsDepleted ? 0 : HealthPerStack;
         }
 
         if (!IsDepleted)
@@ -183,15 +184,19 @@ public sealed class Resource : GameTimeComponent
             return;
         }
 
-        _renderer.Sprite = IsUncultivated ? Sprites[0]
-            : IsGrowing && Sprites.Count >= 3 ? Sprites[Helper.Lerp(AutoSeed ? 0 : 1, Sprites.Count - 2, GrowthProgress)]
-            : Sprites[^1];
+        _renderer.Sprite = this switch
+        {
+            { IsUncultivated: true } => Sprites[0],
+            { IsGrowing: true, Sprites.Count: >= 3 } => Sprites[Helper.Lerp(AutoSeed ? 0 : 1, Sprites.Count - 2, GrowthProgress)],
+            _ => Sprites[^1],
+        };
 
         // Entering the same state again would cut short whatever is playing on top of it.
         var state = IsUncultivated ? "Freeze" : "Idle";
         if (state != _restingState)
         {
-            _animator?.Play(_restingState = state);
+            _restingState = state;
+            _animator?.Play(state);
         }
     }
 }

@@ -155,7 +155,8 @@ public sealed class House : GameComponent
 
     private void CountPeople()
     {
-        if (_CurrentPopulation.Trunc() is var people && people != CurrentPopulation)
+        var people = _CurrentPopulation.Trunc();
+        if (people != CurrentPopulation)
         {
             CurrentPopulation = people;
             Field?.Island.Population[Data.Tier].OnPeopleMoved();

@@ -11,7 +11,8 @@ public sealed class Population(Island island) : IJsonSerializableObject, ILiveBi
 
     public int TotalPopulation => PopulationTiers.SumF(tier => tier.CurrentPopulation);
 
-    public EnumPopulationTier MaxPopulationTier => PopulationTiers.LastF(tier => tier.CurrentPopulation > 0)?.Data.Tier ?? EnumPopulationTier.Wendrel;
+    public EnumPopulationTier MaxPopulationTier =>
+        PopulationTiers.LastF(tier => tier.CurrentPopulation > 0)?.Data.Tier ?? EnumPopulationTier.Wendrel;
 
     public PopulationTier this[EnumPopulationTier tier] => PopulationTiers[(int)tier];
 

@@ -1,6 +1,6 @@
 namespace Solvane.Game.Economy;
 
-/// <summary>Holds the tiers' data and, for each tier, the most people it has ever had on all islands together. Unlocks go by that record.</summary>
+/// <summary>Holds the tiers' data and the records that unlocks go by: the most people a tier has had on all islands together.</summary>
 public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSerializableObject
 {
     private const int CheatPeople = 10000;
@@ -62,7 +62,8 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
 
     public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteDictionary("MaxPopulationCount", _maxPopulationCount, entry => entry);
 
-    public void LoadFromJson(JsonElement json) => json.DeserializeCountDictionary("MaxPopulationCount", out _maxPopulationCount, entry => entry);
+    public void LoadFromJson(JsonElement json) =>
+        json.DeserializeCountDictionary("MaxPopulationCount", out _maxPopulationCount, entry => entry);
 
     protected override void OnCreated()
     {
@@ -70,7 +71,8 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
         _showConsumptionRate.Load();
     }
 
-    protected override void OnStarted() => LiveBindingManager.T("Population").UpdateEvent(ToggleShowConsumptionRate, "OnToggleShowConsumptionRate");
+    protected override void OnStarted() =>
+        LiveBindingManager.T("Population").UpdateEvent(ToggleShowConsumptionRate, "OnToggleShowConsumptionRate");
 
     private void SetRecords(Func<EnumPopulationTier, int> record) => Tiers.ForEach(tier => _maxPopulationCount[(int)tier] = record(tier));
 }

@@ -18,6 +18,14 @@ public sealed partial class PopulationTier
         }
     }
 
+    /// <summary>One decimal, which must not make a trickle look like nothing.</summary>
+    private static string AmountText(Rational amount) => amount switch
+    {
+        _ when amount <= 0 => "0",
+        _ when amount < new Rational(1, 10) => $"<{0.1f:n1}",
+        _ => $"{(float)amount:n1}",
+    };
+
     private void UpdateNeeds(LiveBindingEventTreeNode node, PopulationNeeds needs, string infoKey, Rational satisfaction)
     {
         var goods = needs.ConsumedResources.Count;
@@ -49,8 +57,7 @@ public sealed partial class PopulationTier
 
     private void UpdateProduction(LiveBindingEventTreeNode node)
     {
-        var perHour = CurrentProductionAmount * SecondsPerHour;
-        node.UpdateString(perHour <= 0 ? "0" : perHour < new Rational(1, 10) ? $"<{0.1f:n1}" : $"{(float)perHour:n1}", "Amount");
+        node.UpdateString(AmountText(CurrentProductionAmount * SecondsPerHour), "Amount");
         if (node.IfUpdateBool(Data.ProducedResource.IsUnitProxy(out var unit), "IsUnit"))
         {
             node.UpdateObject(GarrisonManager.Instance.GetUnitData(unit));

@@ -46,9 +46,11 @@ public sealed partial class PopulationTier(Island island, PopulationTierData dat
 
     public float SecondsToNextConsumption => TicksToNextConsumption / (float)GameTimeManager.TICKS_PER_SECOND;
 
-    public Rational CurrentBasicNeedsSatisfaction => AverageOverHouses(BasicNeeds, static (house, goods, count) => house.BasicNeedsSatisfaction(goods, count));
+    public Rational CurrentBasicNeedsSatisfaction =>
+        AverageOverHouses(BasicNeeds, static (house, goods, count) => house.BasicNeedsSatisfaction(goods, count));
 
-    public Rational CurrentLuxuryNeedsSatisfaction => AverageOverHouses(LuxuryNeeds, static (house, goods, count) => house.LuxuryNeedsSatisfaction(goods, count));
+    public Rational CurrentLuxuryNeedsSatisfaction =>
+        AverageOverHouses(LuxuryNeeds, static (house, goods, count) => house.LuxuryNeedsSatisfaction(goods, count));
 
     public bool AreBasicNeedsSatisfied => CurrentBasicNeedsSatisfaction >= 1;
 

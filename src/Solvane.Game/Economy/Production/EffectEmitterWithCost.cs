@@ -51,7 +51,8 @@ public sealed class EffectEmitterWithCost : GameTimeComponent, IEffectEmitter
         return paid;
     }
 
-    protected override void OnOfflineFinished() => Indicate(EnumIndicator.ResourcesMissing, !EffectIsApplied && !Island.Storage.CanPay(Consumes));
+    protected override void OnOfflineFinished() =>
+        Indicate(EnumIndicator.ResourcesMissing, !EffectIsApplied && !Island.Storage.CanPay(Consumes));
 
     protected override void SetWakeUpListeners(bool isListening) => Island.Storage.OnSpecificStorageChanged.Set(OnGoodChanged, isListening);
 

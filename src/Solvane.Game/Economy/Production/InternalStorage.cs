@@ -33,7 +33,8 @@ public sealed class InternalStorage : GameComponent
     public bool TransferToIsland(EnumStorageType storageType, int? cap = null, EnumResource filter = EnumResource.None) =>
         Transfer(Buffer(storageType), Buffer(storageType), Island.Storage, cap, filter);
 
-    public bool IsAnyTransferableFrom(InternalStorage other) => InputResourceList.AnyF(input => other.OutputResources.HasResource(input.Type));
+    public bool IsAnyTransferableFrom(InternalStorage other) =>
+        InputResourceList.AnyF(input => other.OutputResources.HasResource(input.Type));
 
     public void UpdateIndicator()
     {
@@ -70,7 +71,12 @@ public sealed class InternalStorage : GameComponent
     }
 
     /// <summary>Moves the goods of a buffer, in its order, from one storage to another.</summary>
-    private static bool Transfer(ResourceStorage goods, ResourceStorage from, ResourceStorage to, int? cap, EnumResource filter = EnumResource.None)
+    private static bool Transfer(
+        ResourceStorage goods,
+        ResourceStorage from,
+        ResourceStorage to,
+        int? cap,
+        EnumResource filter = EnumResource.None)
     {
         var budget = cap ?? int.MaxValue;
         var hasMoved = false;

@@ -72,7 +72,8 @@ public sealed class Transporter : GameTimeComponent, IHasRange
     private List<InternalStorage> SourcesFullestFirst()
     {
         _fullestFirst.Clear();
-        foreach (var source in _nearbyStorageCache ??= OwnField.GetComponents<InternalStorage>(Range, RangeCornerCutting, includeSelf: false))
+        _nearbyStorageCache ??= OwnField.GetComponents<InternalStorage>(Range, RangeCornerCutting, includeSelf: false);
+        foreach (var source in _nearbyStorageCache)
         {
             var fill = source.OutputResources.MaxFillState;
             var place = _fullestFirst.Count;
@@ -117,5 +118,5 @@ public sealed class Transporter : GameTimeComponent, IHasRange
     }
 
     private IReadOnlyList<ResourceStorageItem> GoodsToCollectFrom(GameEntity? neighbour) =>
-        !HasInternalStorage && neighbour != null && neighbour.TryGetComponent<InternalStorage>(out var buffers) ? buffers.OutputResourceList : [];
+        HasInternalStorage ? [] : neighbour?.Instance.GetComponent<InternalStorage>()?.OutputResourceList ?? [];
 }

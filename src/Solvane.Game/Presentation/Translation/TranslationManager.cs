@@ -56,6 +56,9 @@ public sealed partial class TranslationManager : Singleton<TranslationManager>
 
     protected override void ResetClassState() => OnLanguageChanged.Clear();
 
+    [GeneratedRegex(@"\{(\d):p:(.*?)\|\{\}(.*?)\}")]
+    internal static partial Regex PluralPattern();
+
     private static string Complaint(string fault, string table, string key) => $"{fault} translation {{{key}}} in table {{{table}}}";
 
     private static string? TryFormat(string format, params ReadOnlySpan<object?> arguments)
@@ -69,9 +72,6 @@ public sealed partial class TranslationManager : Singleton<TranslationManager>
             return null;
         }
     }
-
-    [GeneratedRegex(@"\{(\d):p:(.*?)\|\{\}(.*?)\}")]
-    internal static partial Regex PluralPattern();
 
     private void ParseLanguageTables()
     {

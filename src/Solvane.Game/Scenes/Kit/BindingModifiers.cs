@@ -70,7 +70,12 @@ public static class BindingModifiers
     /// <summary>Has the relative paths in and on the element start at a path, which may be relative in turn.</summary>
     public static Element Under(this Element element, string path)
     {
-        foreach (var binding in element.OpenBindings().Where(_ => path != "."))
+        if (path == ".")
+        {
+            return element;
+        }
+
+        foreach (var binding in element.OpenBindings())
         {
             binding.Identifier = binding.Identifier == "." ? path : path + binding.Identifier;
         }

@@ -17,14 +17,12 @@ public static partial class Kit
         .Size(96, 52).Pad(6).Shaped(Theme.Line, new PanelShape(26)).ColoredBy(path, Theme.Go, Theme.Line);
 
     /// <summary>A slider over whole numbers, from two ints: the value and its maximum.</summary>
-    public static Element IntSlider(string valuePath, string maxPath, string onChange, int min = 0) =>
-        SliderFor(onChange, min, max: min, wholeNumbers: true)
-            .With(new LiveBindingInt { Identifier = maxPath, ControlsText = false, ControlsSlider = true, SliderMax = true })
-            .With(new LiveBindingInt { Identifier = valuePath, ControlsText = false, ControlsSlider = true, SliderValue = true });
-
-    /// <summary>A slider for a float between fixed bounds.</summary>
-    public static Element FloatSlider(string valuePath, string onChange, float min = 0, float max = 1) =>
-        SliderFor(onChange, min, max, wholeNumbers: false).With(new LiveBindingFloat { Identifier = valuePath, ControlsSlider = true });
+    public static Element IntSlider(string valuePath, string maxPath, string onChange, int min = 0) => new Element(onChange)
+        .Height(60).MinWidth(200)
+        .With(new Slider { MinValue = min, MaxValue = min, WholeNumbers = true, TrackColor = Theme.Line, FillColor = Theme.Go })
+        .With(new LiveBindingEvent { Identifier = onChange, FireOnClick = false, FireOnSlideValueChanged = true })
+        .With(new LiveBindingInt { Identifier = maxPath, ControlsText = false, ControlsSlider = true, SliderMax = true })
+        .With(new LiveBindingInt { Identifier = valuePath, ControlsText = false, ControlsSlider = true, SliderValue = true });
 
     /// <summary>A name that the player can edit.</summary>
     public static Element TextInput(string path, string onChange) => Stack()
@@ -51,11 +49,6 @@ public static partial class Kit
         return Pressable(Theme.Paper, Glyph("language").Tint(Theme.Navy), Stack().With(caption).Grow(), Glyph("down", 32))
             .Outlined().Width(380).With(dropdown).With(new LocaleDropdown(dropdown));
     }
-
-    private static Element SliderFor(string onChange, float min, float max, bool wholeNumbers) => new Element(onChange)
-        .Height(60).MinWidth(200)
-        .With(new Slider { MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers, TrackColor = Theme.Line, FillColor = Theme.Go })
-        .With(new LiveBindingEvent { Identifier = onChange, FireOnClick = false, FireOnSlideValueChanged = true });
 
     private static Element AsKnob(this Element knob, Align side) =>
         knob.Size(40).At(side, Align.Center).Shaped(Color.White, new PanelShape(20));

@@ -12,13 +12,6 @@ public static partial class Kit
 
     public static Element GridList(string path, int columns, Func<Element> item) => Grid(columns).Gap(12).Listing(path, item);
 
-    /// <summary>
-    /// As many columns as fit, of tiles that are at least this large. It needs a parent that stretches it, such as a column.
-    /// </summary>
-    public static Element TileList(string path, float width, float height, Func<Element> item) =>
-        new Element("Tiles") { Layout = new GridLayout { Gap = 12, CellSize = new Vector2(width, height) } }
-            .Listing(path, item).With(new GridLayoutHelper { KeepAspectRatio = false });
-
     /// <summary>Shows a text that says how to fill the list while it has no item.</summary>
     public static Element WhenEmpty(this Element list, string text) =>
         list.OrElse(Inset(Body(text).Tint(Theme.QuietInk).Centered()).Pad(40));

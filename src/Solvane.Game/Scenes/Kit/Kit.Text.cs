@@ -27,13 +27,6 @@ public static partial class Kit
     public static Element Number(string path) =>
         Literal("").Named(path).With(new LiveBindingInt { Identifier = path, GroupsDigits = true });
 
-    /// <summary>A label that shows a float.</summary>
-    public static Element Number(string path, string format) =>
-        Literal("").Named(path).With(new LiveBindingFloat { Identifier = path, ControlsText = true, Format = format });
-
-    /// <summary>A label that shows a fixed number with one decimal.</summary>
-    public static Element Number(float value) => Literal("").With(new TranslationFloatHelper { Value = value });
-
     /// <summary>A label that shows one of two keys of the table Strings, chosen by a bool.</summary>
     public static Element Either(string path, string trueKey, string falseKey) => Literal("").Named(path).With(new LiveBindingBoolean
     {

@@ -65,9 +65,6 @@ public static partial class Kit
     /// <summary>The whole screen but for a margin and whatever covers it.</summary>
     public static Element SafeArea(params Element[] children) => Stack(children).Named("SafeArea").Pad(20, 24).With(new SafeAreaPadding());
 
-    private static Element Medallion(string picture) =>
-        Stack(Icon(picture, 68).At(Align.Center, Align.Center)).Size(90).Shaped(Theme.Parchment, new PanelShape(45));
-
     public static string DialogSymbol(EnumDialog identifier) => "symbols/" + identifier switch
     {
         EnumDialog.Population => "population",
@@ -85,4 +82,7 @@ public static partial class Kit
         EnumDialog.Ascension => "ascension",
         _ => "settings",
     };
+
+    private static Element Medallion(string picture) =>
+        Stack(Icon(picture, 68).At(Align.Center, Align.Center)).Size(90).Shaped(Theme.Parchment, new PanelShape(45));
 }

@@ -3,6 +3,10 @@ namespace Solvane.Game.UI;
 // Houses, and the monument that their people build.
 internal sealed partial class ProductionPanel
 {
+    private static GameEntityData? StageAfter(GameEntityData stage) => stage.Prefab.Prototype.GetComponent<Monument>()?.UpgradesTo;
+
+    private static bool HasWillingWorkers(Monument monument) => monument.HasEnoughSolvanes() && monument.AreSolvanesSatisfied();
+
     private void ShowHouse(House house)
     {
         house.RefreshSatisfaction();
@@ -57,10 +61,6 @@ internal sealed partial class ProductionPanel
             ShowMonumentButton(part, monument, isFinal: StageAfter(monument.UpgradesTo) == null);
         }
     }
-
-    private static GameEntityData? StageAfter(GameEntityData stage) => stage.Prefab.Prototype.GetComponent<Monument>()?.UpgradesTo;
-
-    private static bool HasWillingWorkers(Monument monument) => monument.HasEnoughSolvanes() && monument.AreSolvanesSatisfied();
 
     /// <summary>The price of the next stage to be paid for, which during the works is the one after them.</summary>
     private void ShowMonumentCost(LiveBindingEventTreeNode part, GameEntityData? stage, bool isUpgrading)

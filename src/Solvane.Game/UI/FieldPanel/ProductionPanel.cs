@@ -63,6 +63,19 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
     private static LiveBindingEventTreeNode Fill(LiveBindingEventTreeNode slot, Sprite? icon, string name, string text) =>
         Fill(slot, icon, text).UpdateString(name, "Name");
 
+    /// <summary>An upgrade button. It looks again when it is pressed, since things may have changed since it was shown.</summary>
+    private static Action Rebuilding(Func<bool> canUpgrade, Action upgrade) => () =>
+    {
+        if (canUpgrade())
+        {
+            upgrade();
+            ConstructionManager.Instance.PlayBuildSound();
+        }
+    };
+
+    private static string TimeOf(GameTimeComponent timer) =>
+        Helper.SecondsToTimeString(timer.IsWaitingForExecution ? timer.SecondsToNextExecution : timer.Cooldown);
+
     /// <summary>A building with several of these components is shown as the first that is listed here.</summary>
     private void ShowKind(SceneObject building)
     {
@@ -168,16 +181,6 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
             .UpdateEvent(Rebuilding(() => upgrade.CanUpgrade, upgrade.ExecuteUpgrade), "OnUpgrade");
     }
 
-    /// <summary>An upgrade button. It looks again when it is pressed, since things may have changed since it was shown.</summary>
-    private static Action Rebuilding(Func<bool> canUpgrade, Action upgrade) => () =>
-    {
-        if (canUpgrade())
-        {
-            upgrade();
-            ConstructionManager.Instance.PlayBuildSound();
-        }
-    };
-
     private void ShowShortcut(EnumDialog dialog, string text) => Shown(node.T("DialogShortcut"))
         .UpdateString(text, "Text")
         .UpdateEvent(() => UIManager.Instance.OpenDialog(dialog), "OnOpenDialogShortcut");
@@ -190,9 +193,6 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
         Shown(Production.T("HasProgress"));
         Production.UpdateFloat(progress, "Progress").UpdateString(time, "Time");
     }
-
-    private static string TimeOf(GameTimeComponent timer) =>
-        Helper.SecondsToTimeString(timer.IsWaitingForExecution ? timer.SecondsToNextExecution : timer.Cooldown);
 
     /// <summary>A building's transporter rests while the building does.</summary>
     private void ShowPause(GameTimeComponent worker, bool canBePaused = true)

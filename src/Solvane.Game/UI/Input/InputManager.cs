@@ -65,6 +65,13 @@ public sealed partial class InputManager : Singleton<InputManager>
         }
     }
 
+    private static Vector2? PressedPoint() => Input.Touches switch
+    {
+        _ when Input.IsHeld(MouseButton.Left) => Input.MousePosition,
+        [{ Phase: TouchPhase.Moved or TouchPhase.Stationary } only] => only.Position,
+        _ => null,
+    };
+
     private void ApplyClick()
     {
         if (!PreventClick && PressedPoint() is { } pressed)
@@ -81,13 +88,6 @@ public sealed partial class InputManager : Singleton<InputManager>
             : Input.Touches.Where(touch => touch.Phase == TouchPhase.Ended).Select(touch => touch.Position);
         released.ForEach(point => ExecuteClick(Camera.ScreenToWorld(point)));
     }
-
-    private static Vector2? PressedPoint() => Input.Touches switch
-    {
-        _ when Input.IsHeld(MouseButton.Left) => Input.MousePosition,
-        [{ Phase: TouchPhase.Moved or TouchPhase.Stationary } only] => only.Position,
-        _ => null,
-    };
 
     private void ApplyHold(Vector3 point)
     {

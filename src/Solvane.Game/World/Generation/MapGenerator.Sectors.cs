@@ -26,6 +26,25 @@ public sealed partial class MapGenerator
         }
     }
 
+    /// <summary>Hands the player whole sectors, nearest first, until they hold enough fields.</summary>
+    private static void UnlockSectors(Sector start, int fields)
+    {
+        List<(Sector Sector, int Depth)> frontier = [(start, 0)];
+        while (fields > 0 && frontier.Count > 0)
+        {
+            frontier = [.. frontier.OrderBy(entry => entry.Depth).ThenBy(entry => DistanceFromStart(entry.Sector))];
+            var (sector, depth) = frontier.Pop();
+            if (!sector.IsConquered)
+            {
+                sector.Conquer();
+                fields -= sector.FieldCount;
+                frontier.AddRange(sector.Neighbours.Where(next => !next.IsConquered).Select(next => (next, depth + 1)));
+            }
+        }
+
+        float DistanceFromStart(Sector sector) => sector.Center.Coordinate.Distance(start.Center.Coordinate);
+    }
+
     private void GenerateSectors()
     {
         var middle = Island.Grid[new Vector2Int(Settings.MapSize.X / 2, Settings.MapSize.Y / 2)];
@@ -95,25 +114,6 @@ public sealed partial class MapGenerator
                 }
             }
         }
-    }
-
-    /// <summary>Hands the player whole sectors, nearest first, until they hold enough fields.</summary>
-    private static void UnlockSectors(Sector start, int fields)
-    {
-        List<(Sector Sector, int Depth)> frontier = [(start, 0)];
-        while (fields > 0 && frontier.Count > 0)
-        {
-            frontier = [.. frontier.OrderBy(entry => entry.Depth).ThenBy(entry => DistanceFromStart(entry.Sector))];
-            var (sector, depth) = frontier.Pop();
-            if (!sector.IsConquered)
-            {
-                sector.Conquer();
-                fields -= sector.FieldCount;
-                frontier.AddRange(sector.Neighbours.Where(next => !next.IsConquered).Select(next => (next, depth + 1)));
-            }
-        }
-
-        float DistanceFromStart(Sector sector) => sector.Center.Coordinate.Distance(start.Center.Coordinate);
     }
 
     /// <summary>The trading post wants open water around it, no deposit under it, and to be near the start.</summary>

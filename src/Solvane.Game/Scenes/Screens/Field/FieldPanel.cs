@@ -26,6 +26,10 @@ public static class FieldPanel
         .With(new FieldDock { ChosenField = () => ui.SelectedField, Reach = 1.5f, SparesButtons = true })
         .Under("Selection"));
 
+    /// <summary>The price of the next stage beside the button that pays it.</summary>
+    internal static Element UpgradeOffer(string text) =>
+        Row(CostRow(".Cost").Grow(), PrimaryButton(text, "upgrade").MinWidth(0).OnClick(".OnUpgrade").EnabledBy(".CanUpgrade"));
+
     private static Element Hints() => Column(
         Status(EnumIndicator.Paused, "FieldPanel/Hint/Paused").ShownBy(".IsPaused"),
         Column(
@@ -50,8 +54,4 @@ public static class FieldPanel
     private static Element Upgrade() => Card(
         Row(Icon(".CurrentIcon", 88), Glyph("arrow", 32).Tint(Theme.QuietInk), Icon(".NextIcon", 88), Body(".UpgradeText").Grow()).Gap(10),
         UpgradeOffer("FieldPanel/Upgrade")).ShownBy(".");
-
-    /// <summary>The price of the next stage beside the button that pays it.</summary>
-    internal static Element UpgradeOffer(string text) =>
-        Row(CostRow(".Cost").Grow(), PrimaryButton(text, "upgrade").MinWidth(0).OnClick(".OnUpgrade").EnabledBy(".CanUpgrade"));
 }

@@ -25,19 +25,6 @@ public sealed record Sheet(string Name, string Symbol, string[] Points, Func<Ele
 
     public static Element[] BuildAll() => [.. StepSheets.All.Concat(HelpSheets.All).Select(sheet => sheet.Build())];
 
-    private Element Build() => Stack().Named(Name).With(new DeferredContent(new Template(Page))).Inactive();
-
-    private Element Page()
-    {
-        Element[] body = [Picture(), Body(Text("Lead")).FontSize(32), .. Points.Select(Point)];
-        var page = Enum.TryParse<EnumTutorialStep>(Name, out var step)
-            ? Window(Header(Symbol, Text("Title")), [.. body, .. NextTask(step.Following()), Footer([.. StepButtons(step)])])
-            : Window(
-                Header(Symbol, Text("Title"), HeaderButton("close").OnClick("Tutorial.OnCloseSheet")),
-                [.. body, Footer(PrimaryButton("Tutorial:Sheet/Close", "check").OnClick("Tutorial.OnCloseSheet"))]);
-        return page.MaxWidth(Width);
-    }
-
     private static Element[] NextTask(EnumTutorialStep next) => !next.IsQuest() ? [] :
     [
         Row(Icon("symbols/quest"), Lines(Note("Tutorial:Sheet/Task"), Body($"Tutorial:{next}").Bold()).Grow())
@@ -58,6 +45,19 @@ public sealed record Sheet(string Name, string Symbol, string[] Points, Func<Ele
         yield return Spacer();
         var (text, glyph) = step.Following().IsSheet() ? ("Tutorial:Sheet/Next", "right") : ("Tutorial:Sheet/Start", "check");
         yield return PrimaryButton(text, glyph).OnClick("Tutorial.OnCloseStep");
+    }
+
+    private Element Build() => Stack().Named(Name).With(new DeferredContent(new Template(Page))).Inactive();
+
+    private Element Page()
+    {
+        Element[] body = [Picture(), Body(Text("Lead")).FontSize(32), .. Points.Select(Point)];
+        var page = Enum.TryParse<EnumTutorialStep>(Name, out var step)
+            ? Window(Header(Symbol, Text("Title")), [.. body, .. NextTask(step.Following()), Footer([.. StepButtons(step)])])
+            : Window(
+                Header(Symbol, Text("Title"), HeaderButton("close").OnClick("Tutorial.OnCloseSheet")),
+                [.. body, Footer(PrimaryButton("Tutorial:Sheet/Close", "check").OnClick("Tutorial.OnCloseSheet"))]);
+        return page.MaxWidth(Width);
     }
 
     private Element Point(string picture, int index) => Row(

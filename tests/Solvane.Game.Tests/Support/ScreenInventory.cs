@@ -1,7 +1,7 @@
-namespace Solvane.Game.Scenes;
+namespace Solvane.Game.Tests.Support;
 
 /// <summary>Lists what a dormant tree of screens uses, including what its lists would make from their item templates.</summary>
-public static class ScreenInventory
+internal static class ScreenInventory
 {
     /// <summary>Stands for the index of a list item in a path.</summary>
     public const string AnyIndex = "*";
