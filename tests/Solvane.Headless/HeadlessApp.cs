@@ -68,6 +68,14 @@ public class HeadlessApp(HeadlessHost host) : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>Writes the current frame as a PNG, for looking at what a test sees.</summary>
+    public void SavePicture(string path)
+    {
+        using var picture = Picture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
     public virtual void Dispose()
     {
         App.Dispose();
