@@ -5,6 +5,9 @@ namespace Solvane.Benchmarks.Topics;
 /// <summary>Turning the game into a document and back, in memory and with the code warmed up.</summary>
 internal static class Saving
 {
+    private const int Turns = 30;
+    private const int WritesPerTurn = 15;
+
     public static void Measure(Lab lab, Report report)
     {
         var runs = Enumerable.Range(0, 3).Select(_ => (Late: lab.Run(Probe, Games.Late), Doubled: lab.Run(Probe, Games.Doubled))).ToList();
@@ -16,22 +19,19 @@ internal static class Saving
 
     private static Times Probe()
     {
-        var save = Lab.Save;
-        using var game = TestGame.FromSave(save);
-        var (document, buffer) = (JsonElement.Parse(game.Snapshot()), new ArrayBufferWriter<byte>());
-        var best = Timing.BestOf(
-            25,
-            () => Timing.Median(15, () => GameManager.Instance.ToUtf8Json()),
-            () => Timing.Median(15, Copy),
-            TimeLoad);
-        return new Times(best[0], best[1], best[2]);
+        var (save, buffer) = (Lab.Save, new ArrayBufferWriter<byte>());
+        var turns = Enumerable.Range(0, Turns).Select(_ => Turn(save, buffer)).ToList();
+        return new Times(turns.Min(turn => turn.Save), turns.Min(turn => turn.Copy), turns.Min(turn => turn.Load));
+    }
 
-        // The game that is replaced has to be taken down too, but the garbage of the loads before is not this one's cost.
-        double TimeLoad()
-        {
-            GC.Collect();
-            return Timing.Of(() => GameManager.Instance.LoadFromJson(JsonExtensions.Parse(save))).TotalMilliseconds;
-        }
+    /// <summary>Each turn has a new game to itself, so that a load does not pay for what those before it left behind.</summary>
+    private static Times Turn(byte[] save, ArrayBufferWriter<byte> buffer)
+    {
+        using var game = TestGame.New();
+        GC.Collect();
+        var load = Timing.Of(() => GameManager.Instance.LoadFromJson(JsonExtensions.Parse(save))).TotalMilliseconds;
+        var document = JsonElement.Parse(game.Snapshot());
+        return new Times(Timing.Median(WritesPerTurn, () => GameManager.Instance.ToUtf8Json()), Timing.Median(WritesPerTurn, Copy), load);
 
         void Copy()
         {
