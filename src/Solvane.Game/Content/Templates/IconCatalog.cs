@@ -46,13 +46,9 @@ internal static class IconCatalog
         return null;
     }
 
-    /// <summary>Stumps and stubble as they stand on the map are too small to make an icon.</summary>
-    private static Sprite DepletedIcon(Resource spot) => spot.ResourceType switch
-    {
-        EnumResource.Wool => spot.Sprites[0],
-        EnumResource.Wood => Sprite.Named("symbols/stump"),
-        _ => Sprite.Named("symbols/fallow"),
-    };
+    /// <summary>A stump as it stands on the map is too small to make an icon.</summary>
+    private static Sprite DepletedIcon(Resource spot) =>
+        spot.ResourceType == EnumResource.Wood ? Sprite.Named("symbols/stump") : spot.Sprites[0];
 
     private static Sprite IconOf(Enum member) => Sprite.Named(NameOf(member));
 

@@ -30,6 +30,7 @@ public sealed partial class ShipManager
             .UpdateBool(ship.IsOnDiscovery, "IsOnDiscovery")
             .UpdateBool(ship.HasArrived && ShipTab != EnumShipTab.Travel, "ShowsLoading")
             .UpdateString(Trans.TranslateFormat("Strings", "Ship/Harbour", ship.Island.ShownName), "HarbourText")
+            .UpdateBool(IslandManager.Instance.Islands.Count(island => island.IsDiscovered) > 1, "HasDestination")
             .UpdateBool(ship.CanMoveReverse, "CanTravelReverse")
             .UpdateEvent(() => TurnBack(ship), "OnTravelReverse")
             .UpdateList(ship.Slots, (row, slot) => row.UpdateEvent(() => Unload(slot), "OnClick"), "Slots");

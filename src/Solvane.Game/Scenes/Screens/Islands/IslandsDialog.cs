@@ -28,7 +28,7 @@ public static class IslandsDialog
                 Row(Icon("symbols/search"), Lines(Title("Ships/UndiscoveredIsland"), Arrival())).Grow().HiddenBy(".IsDiscovered"),
                 Actions().ShownBy(".IsDiscovered").HiddenBy(IsReordering),
                 IslandViews.OrderButtons().ShownBy(IsReordering)),
-            Column(Figures(), Row(Riches().Grow(), SellButton()), FinishedBattle())
+            Column(Figures(), Row(Riches().Grow(), SellButton()).Aligned(Align.End, Align.Center), FinishedBattle())
                 .Gap(12).ShownBy(".IsDiscovered").HiddenBy(IsReordering))
         .Gap(12).Pad(20).SelectedBy(".IsCurrent");
 

@@ -15,7 +15,11 @@ public static partial class ShipDialog
             .ShownBy(".HasRoute"),
         Hint("Ship/DiscoveryNote").ShownBy(".IsOnDiscovery"),
         Column(
-            Section("Ship/Destinations", Note(".TravelDurationText"), List(".TravelTargets", Destination).Gap(Theme.SmallGap)),
+            Section(
+                "Ship/Destinations",
+                Note(".TravelDurationText"),
+                List(".TravelTargets", Destination).Gap(Theme.SmallGap),
+                Hint("Ship/NoDestination").HiddenBy(".HasDestination")),
             Section(
                 "Dialog/Title/Routes",
                 List(".Routes", () => RouteViews.Summary(PlainButton("Route/Assign", "plus").OnClick(".OnSelect")))
