@@ -45,6 +45,18 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_saves_though_one_who_hears_of_going_offline_fails()
+    {
+        GameTimeManager.OnOffline.Add(() => throw new InvalidOperationException());
+        _game.Island.Name = "Kept";
+
+        _game.Restart();
+
+        Assert.Equal("Kept", _game.Island.Name);
+        Assert.Single(_game.TakeProblems());
+    }
+
+    [Fact]
     public void A_catch_up_takes_two_thousand_events_a_frame_and_counts_each_tick_once_though_one_throws()
     {
         Helper.ForRange(5000, i => Clock.ExecuteAt(i + 1, i == 2500 ? () => throw new InvalidOperationException() : () => { }));

@@ -32,6 +32,21 @@ public sealed class HelperTests
         Assert.Equal([10, 15, 40, 60], new[] { -1, 5, 15, 99 }.Select(at => Helper.LerpArray([0, 10, 20], [10, 20, 60], at)));
 
     [Fact]
+    public void A_walk_by_index_follows_a_list_that_shrinks_under_it()
+    {
+        List<int> items = [1, 2, 3, 4];
+        List<int> seen = [];
+
+        items.ForEach((item, _) =>
+        {
+            seen.Add(item);
+            items.Remove(4);
+        });
+
+        Assert.Equal([1, 2, 3], seen);
+    }
+
+    [Fact]
     public void A_seeded_draw_repeats_and_leaves_the_shared_sequence_alone()
     {
         var before = Rng.State;

@@ -40,7 +40,9 @@ public sealed partial class GameTimeManager
         {
             OfflineSince = Now;
             IsOffline = true;
-            OnOffline.Invoke();
+
+            // Pausing and quitting save right after this, whatever the listeners run into.
+            Log.Guard(OnOffline.Invoke);
         }
     }
 

@@ -88,7 +88,7 @@ public static partial class TypeExtensions
 
     public static void ForEach<T>(this IReadOnlyList<T> source, Action<T, int> action)
     {
-        for (int i = 0, count = source.Count; i < count; i++)
+        for (var i = 0; i < source.Count; i++)
         {
             action(source[i], i);
         }
