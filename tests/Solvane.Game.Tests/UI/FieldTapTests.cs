@@ -71,6 +71,20 @@ public sealed class FieldTapTests : IDisposable
         Assert.Equal([_game.Field(8, 6)], Construction.SelectedFields);
     }
 
+    [Fact]
+    public void The_panels_shortcut_belongs_to_the_building_shown_and_goes_with_it()
+    {
+        _game.Place("Warehouse", 5, 5);
+        _game.Place("Well", 8, 8);
+        _game.Tap(_game.Field(5, 5));
+        Assert.Equal(Trans.Translate("Strings", "FieldPanel/IslandStorage/Warehouse"), TestGame.Node("Selection.DialogShortcut.Text").LastStringValue);
+
+        _game.Tap(_game.Field(8, 8));
+        _game.Fire("Selection.DialogShortcut.OnOpenDialogShortcut");
+
+        Assert.Equal(("", false), (TestGame.Node("Selection.DialogShortcut.Text").LastStringValue, Screens.IsDialogOpen));
+    }
+
     [Theory]
     [InlineData("WendrelHouse", 0, 0, EnumSelectionState.Success)]
     [InlineData("Lumberjack", 0, 0, EnumSelectionState.Clear)]
