@@ -106,6 +106,31 @@ public sealed class ScreenControllerTests : IDisposable
         Assert.False(TestGame.Node("Cheats.Enabled").LastBoolValue);
     }
 
+    [Fact]
+    public void Each_test_action_does_what_its_button_says_and_a_jump_in_time_is_silent()
+    {
+        var (tick, ships) = (GameTimeManager.CurrentTick, ShipManager.Instance.Ships.Count);
+
+        _game.Fire("Cheats.TimeJump");
+        Assert.Equal((tick + 18000, false), (GameTimeManager.CurrentTick, GameTimeManager.IsOffline));
+        Assert.Equal(0, SoundManager.Instance.SceneObject.ChildObjects.CountF(child => child.Name == "Temporary SFX"));
+
+        _game.Fire("Cheats.Ships");
+        Assert.Equal(ships + Enum.GetValues<EnumShip>().Length - 1, ShipManager.Instance.Ships.Count);
+
+        _game.Fire("Cheats.Garrison");
+        Assert.All(_game.Island.Units.UnitList, item => Assert.Equal(item.Cap, item.Count));
+
+        _game.Fire("Cheats.Population");
+        Assert.All(Enum.GetValues<EnumPopulationTier>(), tier => Assert.True(PopulationManager.Instance.MaxPopulation(tier) >= 10000));
+
+        _game.Fire("Cheats.Reveal");
+        Assert.All(_game.Island.Sectors.Values, sector => Assert.True(sector.IsRevealed));
+
+        _game.Fire("Cheats.Ascension");
+        Assert.Equal(EnumDialog.Ascension, Screens.OpenDialogIdentifier);
+    }
+
     private static IEnumerable<string> MaterialBar() => TestGame.Node("Island.Current.Material").Children
         .Where(item => item.LastBoolValue == true)
         .Select(item => $"{(EnumResource)item.T("Type").LastIntValue!.Value}");
