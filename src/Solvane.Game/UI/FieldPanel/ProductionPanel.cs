@@ -25,6 +25,7 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
 
     private readonly HashSet<LiveBindingEventTreeNode> _shownParts = [];
     private bool _hasProduction;
+    private (EnumDialog Dialog, string Text) _shortcut = (EnumDialog.None, "");
 
     private static SpriteMappingManager Icons => SpriteMappingManager.Instance;
 
@@ -49,6 +50,11 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
         }
 
         node.UpdateBool(_hasProduction && !isBig, "HasProduction").UpdateBool(_hasProduction && isBig, "HasProductionBig");
+        var shortcut = _shortcut.Dialog;
+        ShowIf(shortcut != EnumDialog.None, node.T("DialogShortcut"));
+        node.T("DialogShortcut")
+            .UpdateString(_shortcut.Text, "Text")
+            .UpdateEvent(() => UIManager.Instance.OpenDialog(shortcut), "OnOpenDialogShortcut");
         foreach (var part in OptionalParts.Select(path => path.Aggregate(node, (parent, name) => parent.T(name))))
         {
             part.UpdateBool(_shownParts.Contains(part));
@@ -181,9 +187,7 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
             .UpdateEvent(Rebuilding(() => upgrade.CanUpgrade, upgrade.ExecuteUpgrade), "OnUpgrade");
     }
 
-    private void ShowShortcut(EnumDialog dialog, string text) => Shown(node.T("DialogShortcut"))
-        .UpdateString(text, "Text")
-        .UpdateEvent(() => UIManager.Instance.OpenDialog(dialog), "OnOpenDialogShortcut");
+    private void ShowShortcut(EnumDialog dialog, string text) => _shortcut = (dialog, text);
 
     private void ShowTimer(GameTimeComponent timer) => ShowProgress(timer.ExecutionProgress, TimeOf(timer));
 

@@ -3,9 +3,9 @@ namespace Solvane.Game.UI;
 // Every change of the camera goes through the two properties here, which keep the view on the map and the zoom within its limits.
 public sealed partial class InputManager
 {
-    private readonly Timer _moveTimer = new();
-    private Vector2 _moveStart;
-    private Vector2 _moveTarget;
+    private readonly Timer MoveTimer = new();
+    private Vector2 MoveStart;
+    private Vector2 MoveTarget;
 
     public float MoveDuration { get; init; } = 0.4f;
 
@@ -58,20 +58,20 @@ public sealed partial class InputManager
     public void ResetCameraSize() => CameraSize = new Vector2(DefaultZoom);
 
     /// <summary>Glides until the world point lies at that point of the screen, given in shares of its size, or at its centre.</summary>
-    public void MoveCameraTo(Vector2 targetPosition, Vector2? screenPosition = null)
+    public void MoveCameraTo(Vector2 target_position, Vector2? screen_position = null)
     {
-        var there = Camera.ScreenToWorld((screenPosition ?? new Vector2(0.5f)) * App.Current.Host.ScreenSize).xy();
-        _moveStart = CameraPosition.xy();
-        _moveTarget = _moveStart + targetPosition - there;
-        _moveTimer.Start(MoveDuration);
+        var there = Camera.ScreenToWorld((screen_position ?? new Vector2(0.5f)) * App.Current.Host.ScreenSize).xy();
+        MoveStart = CameraPosition.xy();
+        MoveTarget = MoveStart + target_position - there;
+        MoveTimer.Start(MoveDuration);
     }
 
     private void ContinueMove()
     {
-        CameraPosition = _moveStart.Lerp(_moveTarget, Helper.CosLerp(_moveTimer.Delta)).xy0();
-        if (_moveTimer.Expired)
+        CameraPosition = MoveStart.Lerp(MoveTarget, Helper.CosLerp(MoveTimer.Delta)).xy0();
+        if (MoveTimer.Expired)
         {
-            _moveTimer.Stop();
+            MoveTimer.Stop();
         }
     }
 

@@ -6,7 +6,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     /// <summary>The share of the view's height that the keys move the camera in a second.</summary>
     private const float KeyboardSpeed = 0.5f;
 
-    private readonly Timer _holdTimer = new();
+    private readonly Timer HoldTimer = new();
 
     public float HoldDuration { get; init; } = 0.75f;
 
@@ -27,7 +27,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        _holdTimer.Interval = HoldDuration;
+        HoldTimer.Interval = HoldDuration;
         ResetCameraSize();
         CameraPosition = MapManager.Instance.Center.xy0();
     }
@@ -35,7 +35,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     protected override void OnFrame()
     {
         HoldIndicator?.SceneObject.SetActive(false);
-        if (_moveTimer.IsActive)
+        if (MoveTimer.IsActive)
         {
             ContinueMove();
         }
@@ -56,7 +56,7 @@ public sealed partial class InputManager : Singleton<InputManager>
         WasCursorOverUI = UIManager.Instance.IsCursorOverUI();
         if (WasCursorOverUI)
         {
-            _holdTimer.Stop();
+            HoldTimer.Stop();
         }
 
         if (Input.WasPressed(Key.Escape))
@@ -80,7 +80,7 @@ public sealed partial class InputManager : Singleton<InputManager>
         }
         else
         {
-            _holdTimer.Stop();
+            HoldTimer.Stop();
         }
 
         var released = Input.WasReleased(MouseButton.Left)
@@ -91,26 +91,26 @@ public sealed partial class InputManager : Singleton<InputManager>
 
     private void ApplyHold(Vector3 point)
     {
-        if (!_holdTimer.IsActive)
+        if (!HoldTimer.IsActive)
         {
-            _holdTimer.Start();
+            HoldTimer.Start();
         }
-        else if (_holdTimer.Expired)
+        else if (HoldTimer.Expired)
         {
             ExecuteHold(point);
         }
-        else if (HoldIndicator != null && _holdTimer.Delta > HoldOffset)
+        else if (HoldIndicator != null && HoldTimer.Delta > HoldOffset)
         {
             var map = MapManager.Instance;
             HoldIndicator.SceneObject.SetActive(true);
             HoldIndicator.SceneObject.Position = new Vector3(map.CoordinateToWorld(map.WorldToCoordinate(point.xy())), 1);
-            HoldIndicator.Progress = (_holdTimer.Delta - HoldOffset) / (1 - HoldOffset);
+            HoldIndicator.Progress = (HoldTimer.Delta - HoldOffset) / (1 - HoldOffset);
         }
     }
 
     private void ExecuteHold(Vector3 point)
     {
-        _holdTimer.Stop();
+        HoldTimer.Stop();
         PreventClick = true;
         UIManager.Instance.ExecuteHoldField(point);
     }

@@ -3,7 +3,7 @@ namespace Solvane.Game.UI;
 // Which dialog is open, and where closing it leads. The memory is one dialog deep.
 public sealed partial class UIManager
 {
-    private Action? _promptAction;
+    private Action? promptAction;
 
     public EnumDialog OpenDialogIdentifier { get; private set; }
 
@@ -16,7 +16,7 @@ public sealed partial class UIManager
 
     public bool IsSelectionOpen => SelectionPanel.IsActive;
 
-    public bool IsPromptOpen => _promptAction != null;
+    public bool IsPromptOpen => promptAction != null;
 
     public bool IsBuildOpen => Construction.IsConstructing;
 
@@ -136,20 +136,24 @@ public sealed partial class UIManager
         LiveBindingManager.T("Prompt")
             .UpdateString(Trans.Translate("Strings", "ConfirmationDialog/Content/Close"), "Content")
             .UpdateString(Trans.Translate("Strings", "ConfirmationDialog/Submit/Close"), "Submit");
-        _promptAction = App.Current.RequestQuit;
+        promptAction = App.Current.RequestQuit;
         PromptContainer.SetActive(true);
     }
 
     public void ClosePrompt()
     {
         PromptContainer.SetActive(false);
-        _promptAction = null;
+        promptAction = null;
     }
 
     public void SubmitPrompt()
     {
-        _promptAction?.Invoke();
-        ClosePrompt();
+        PromptContainer.SetActive(false);
+        if (promptAction is { } action)
+        {
+            action();
+            promptAction = null;
+        }
     }
 
     /// <summary>The back key closes the topmost thing, and with nothing open asks whether to quit.</summary>

@@ -4,7 +4,7 @@ namespace Solvane.Game.UI;
 public sealed class IndicatorHandler : Component
 {
     /// <summary>One bit for each raised condition, so that the lowest bit is the one to show.</summary>
-    private int _indicatorActive;
+    private int IndicatorActive;
 
     public required SpriteRenderer Renderer { get; init; }
 
@@ -21,16 +21,16 @@ public sealed class IndicatorHandler : Component
     public void Indicate(EnumIndicator type, bool on)
     {
         var flag = 1 << (int)type;
-        var isOn = (_indicatorActive & flag) != 0;
+        var isOn = (IndicatorActive & flag) != 0;
         if (isOn != on)
         {
-            _indicatorActive ^= flag;
+            IndicatorActive ^= flag;
             UpdateIndicator();
         }
     }
 
     public EnumIndicator? ShownIndicator() =>
-        _indicatorActive == 0 ? null : (EnumIndicator)BitOperations.TrailingZeroCount(_indicatorActive);
+        IndicatorActive == 0 ? null : (EnumIndicator)BitOperations.TrailingZeroCount(IndicatorActive);
 
     public void UpdateIndicator()
     {

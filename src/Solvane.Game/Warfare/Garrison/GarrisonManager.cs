@@ -7,6 +7,8 @@ public sealed class GarrisonManager : Singleton<GarrisonManager>, ILiveBindingOb
     private const int AsManyAsPossible = 100000;
     private const int CheatAmount = 1000000;
 
+    private Dictionary<EnumUnit, (UnitData Data, int Priority)>? _unitMapping;
+
     public static int DefaultGarrisonLimit => AscensionManager.Has(EnumAscensionPerk.BiggerGarrison) ? 400 : 200;
 
     public int UnitsToRecruit { get; private set; }
@@ -29,14 +31,11 @@ public sealed class GarrisonManager : Singleton<GarrisonManager>, ILiveBindingOb
 
     public UnitStorage IslandUnits => IslandManager.Instance.ActiveIsland.Units;
 
-    private Dictionary<EnumUnit, (UnitData Data, int Priority)> UnitMapping =>
-        field ??= RawUnits.Index().Concat(EnemyUnits.Index()).ToDictionary(entry => entry.Item.Type, entry => (entry.Item, entry.Index));
+    public UnitData GetUnitData(EnumUnit type) => CheckUnitMapping()[type].Data;
 
-    public UnitData GetUnitData(EnumUnit type) => UnitMapping[type].Data;
+    public (UnitData Data, int Priority) GetUnitDataWithPriority(EnumUnit type) => CheckUnitMapping()[type];
 
-    public (UnitData Data, int Priority) GetUnitDataWithPriority(EnumUnit type) => UnitMapping[type];
-
-    public int TargetPriority(EnumUnit type) => UnitMapping[type].Priority;
+    public int TargetPriority(EnumUnit type) => CheckUnitMapping()[type].Priority;
 
     /// <summary>Of the bosses that fit an island of this size, the one that appears last.</summary>
     public UnitData? BossForIsland(int islandSize) =>
@@ -99,6 +98,10 @@ public sealed class GarrisonManager : Singleton<GarrisonManager>, ILiveBindingOb
         Log.Info("Cheat Garrison activated!");
         IslandUnits.UnitList.ForEach(item => IslandUnits.Transact(item.Type, CheatAmount));
     }
+
+    /// <summary>The table of every type, each with its place in its own side's list, built on the first look-up.</summary>
+    private Dictionary<EnumUnit, (UnitData Data, int Priority)> CheckUnitMapping() => _unitMapping ??=
+        RawUnits.Index().Concat(EnemyUnits.Index()).ToDictionary(entry => entry.Item.Type, entry => (entry.Item, entry.Index));
 
     private void UpdateUnitRow(LiveBindingEventTreeNode row, UnitStorageItem item) =>
         item.UpdateLiveBindings(row.UpdateEvent(() => SelectedUnit = item.Type, "OnClick"), item.Type == SelectedUnit);

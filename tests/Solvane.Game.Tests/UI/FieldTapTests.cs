@@ -1,0 +1,120 @@
+namespace Solvane.Game.Tests.UI;
+
+/// <summary>What a tap or a hold on the map does, and the marks that the panel leaves on it.</summary>
+public sealed class FieldTapTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    private static UIManager Screens => UIManager.Instance;
+
+    private static ConstructionManager Construction => ConstructionManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_tap_on_a_tree_cuts_it_even_while_the_panel_shows_a_building()
+    {
+        _game.Place("Well", 8, 8);
+        _game.Place("Forest", 5, 5);
+        _game.Pass(minutes: 30);
+        _game.Tap(_game.Field(8, 8));
+        var wood = _game.Island.Storage.Balance(EnumResource.Wood);
+
+        _game.Tap(_game.Field(5, 5));
+
+        Assert.True(_game.Island.Storage.Balance(EnumResource.Wood) > wood);
+        Assert.Equal(_game.Field(8, 8), Screens.SelectedField);
+    }
+
+    [Fact]
+    public void A_tap_on_a_full_building_empties_it_first_and_opens_its_panel_only_the_next_time()
+    {
+        var buffers = _game.Place<InternalStorage>("Lumberjack", 5, 5);
+        var output = buffers.OutputResources.ResourceList[0];
+        buffers.OutputResources.Transact(output.Type, output.Cap);
+        var before = _game.Island.Storage.Balance(output.Type);
+
+        _game.Tap(_game.Field(5, 5));
+        Assert.Equal((false, before + output.Cap, 0), (Screens.IsSelectionOpen, _game.Island.Storage.Balance(output.Type), output.Balance));
+
+        _game.Tap(_game.Field(5, 5));
+        Assert.True(Screens.IsSelectionOpen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_a_deposit_offers_its_mine(bool quickSelection)
+    {
+        PopulationManager.Instance.Cheat();
+        _game.Field(7, 7).DepositType = EnumDeposit.Clay;
+        Construction.QuickSelection = quickSelection;
+
+        _game.Tap(_game.Field(7, 7));
+
+        Assert.Equal(quickSelection, Construction.IsConstructing);
+        Assert.Equal(quickSelection ? EnumDialog.None : EnumDialog.Construction, Screens.OpenDialogIdentifier);
+        Assert.Equal(_game.Field(7, 7), quickSelection ? Assert.Single(Construction.SelectedFields) : Construction.LastSelectedField);
+    }
+
+    [Fact]
+    public void A_hold_opens_the_panel_of_any_field_and_in_build_mode_chooses_the_site()
+    {
+        _game.Field(3, 3).IsUnlocked = false;
+        Screens.ExecuteHoldField(_game.Field(3, 3).Position.xy0());
+        Assert.Equal(_game.Field(3, 3), Screens.SelectedField);
+
+        Construction.BeginConstruction(TestGame.Content.Entity("Well"));
+        Screens.ExecuteHoldField(_game.Field(6, 6).Position.xy0());
+        Screens.ExecuteHoldField(_game.Field(8, 6).Position.xy0());
+        Screens.ExecuteHoldField(_game.Field(6, 6).Position.xy0());
+        Assert.Equal([_game.Field(8, 6)], Construction.SelectedFields);
+    }
+
+    [Fact]
+    public void The_panels_shortcut_belongs_to_the_building_shown_and_goes_with_it()
+    {
+        _game.Place("Warehouse", 5, 5);
+        _game.Place("Well", 8, 8);
+        _game.Tap(_game.Field(5, 5));
+        Assert.Equal(Trans.Translate("Strings", "FieldPanel/IslandStorage/Warehouse"), TestGame.Node("Selection.DialogShortcut.Text").LastStringValue);
+
+        _game.Tap(_game.Field(8, 8));
+        _game.Fire("Selection.DialogShortcut.OnOpenDialogShortcut");
+
+        Assert.Equal(("", false), (TestGame.Node("Selection.DialogShortcut.Text").LastStringValue, Screens.IsDialogOpen));
+    }
+
+    [Theory]
+    [InlineData("WendrelHouse", 0, 0, EnumSelectionState.Success)]
+    [InlineData("Lumberjack", 0, 0, EnumSelectionState.Clear)]
+    [InlineData("Lumberjack", 1, 0, EnumSelectionState.StrongWarning)]
+    [InlineData("Lumberjack", 0, 1, EnumSelectionState.Success)]
+    [InlineData("Lumberjack", -1, 0, EnumSelectionState.Enemy)]
+    [InlineData("Well", 1, 0, EnumSelectionState.Muted)]
+    [InlineData("Well", 2, 0, EnumSelectionState.Success)]
+    [InlineData("Well", -1, 0, EnumSelectionState.Enemy)]
+    public void The_range_of_a_building_is_coloured_by_what_it_can_do_with_each_field(string building, int dx, int dy, EnumSelectionState state)
+    {
+        var at = _game.Field(8, 8);
+        _game.Place("Forest", 8, 9);
+        _game.Place("WendrelHouse", 10, 8);
+        _game.Field(7, 8).IsUnlocked = false;
+        var shown = _game.Place(building, 8, 8);
+
+        var marks = Screens.ComputeRangeDisplay(at, shown);
+
+        Assert.Equal(state, marks.Last(mark => mark.Field == _game.Field(8 + dx, 8 + dy)).State);
+    }
+
+    [Fact]
+    public void A_monument_marks_exactly_its_ground()
+    {
+        var monument = _game.Place("Monument", 12, 12);
+
+        var marks = Screens.ComputeRangeDisplay(_game.Field(12, 12), monument);
+
+        Assert.All(marks, mark => Assert.Equal(EnumSelectionState.Success, mark.State));
+        Assert.Equal(ConstructionManager.Footprint(_game.Field(12, 12)).Count(), marks.Count);
+    }
+}
