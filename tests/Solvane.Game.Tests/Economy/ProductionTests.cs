@@ -65,6 +65,23 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal(alone, first.GatherCount(_game.Field(8, 8), previewGatherer: false));
     }
 
+    [Theory]
+    [InlineData(6, 6, true)]
+    [InlineData(8, 6, false)]
+    public void A_full_farm_on_the_plain_is_woken_by_the_plain_and_not_by_the_terrace_above_it(int x, int y, bool wakes)
+    {
+        _game.Field(8, 6).Height = 1;
+        var farm = _game.Place<Harvester>("PotatoFarm", 7, 6);
+        farm.InternalStorage!.OutputResources.TransactAll(100);
+        _game.Pass(minutes: 5);
+        var sleptAt = farm.LastExecutionTick;
+
+        _game.Place("Well", x, y);
+        _game.Pass(minutes: 5);
+
+        Assert.Equal(wakes, farm.LastExecutionTick != sleptAt);
+    }
+
     [Fact]
     public void A_service_with_a_cost_lasts_across_a_restart_and_as_long_as_it_is_paid()
     {

@@ -73,9 +73,11 @@ public sealed partial class Harvester : GameTimeComponent, IHasRange
         return hasWorked;
     }
 
+    /// <summary>Spots are worked all around the building; a gatherer minds only the fields that it could gather from.</summary>
     protected override void SetWakeUpListeners(bool isListening)
     {
-        foreach (var field in OwnField.GetNeighbours(Range, RangeCornerCutting, includeSelf: Range == 0))
+        var worksSpots = IsHarvester || IsSeeder || IsPlanter;
+        foreach (var field in worksSpots ? OwnField.GetNeighbours(Range, RangeCornerCutting, includeSelf: false) : [])
         {
             field.OnObjectsChanged.Set(OnNeighbourhoodChanged, isListening);
             if (IsHarvester)
@@ -87,6 +89,12 @@ public sealed partial class Harvester : GameTimeComponent, IHasRange
             {
                 field.OnResourceDepleted.Set(WakeUp, isListening);
             }
+        }
+
+        var gathered = IsGatherer ? OwnField.GetNeighbours(Range, RangeCornerCutting, includeSelf: Range == 0, HeightMustEqual) : [];
+        foreach (var field in gathered)
+        {
+            field.OnObjectsChanged.Set(WakeUp, isListening);
         }
 
         if (IsHarvester || IsGatherer)
