@@ -107,6 +107,16 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_ends_demolition_before_it_asks_whether_to_quit()
+    {
+        _game.Fire("Construction.OnBeginDestruction");
+        _game.Press(Key.Escape);
+
+        Assert.False(ConstructionManager.Instance.IsDestructing);
+        Assert.False(UIManager.Instance.IsPromptOpen);
+    }
+
+    [Fact]
     public void Both_kinds_of_screenshot_reach_their_files()
     {
         _game.Press(Key.F12);

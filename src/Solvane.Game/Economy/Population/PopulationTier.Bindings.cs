@@ -64,7 +64,8 @@ public sealed partial class PopulationTier
         }
         else
         {
-            node.UpdateSprite(SpriteMappingManager.Instance.ResourceToIcon(Data.ProducedResource), "Icon");
+            node.UpdateSprite(SpriteMappingManager.Instance.ResourceToIcon(Data.ProducedResource), "Icon")
+                .UpdateString(Data.ProducedResource.DisplayName(), "Name");
         }
     }
 }

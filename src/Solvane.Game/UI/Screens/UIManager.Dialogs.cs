@@ -102,6 +102,7 @@ public sealed partial class UIManager
         if (ConstructionManager.Exists)
         {
             Construction.EndConstruction();
+            Construction.EndDestruction();
         }
     }
 
@@ -171,7 +172,7 @@ public sealed partial class UIManager
         {
             CloseDialog();
         }
-        else if (IsSelectionOpen || IsBuildOpen)
+        else if (IsSelectionOpen || IsBuildOpen || Construction.IsDestructing)
         {
             CloseFieldMenu();
         }

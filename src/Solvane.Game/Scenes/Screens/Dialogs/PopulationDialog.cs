@@ -18,7 +18,7 @@ public static class PopulationDialog
                 Title(".Name").ColoredBy(".HasPopulation", Theme.Ink, Theme.QuietInk),
                 Stat("symbols/population", Label(".PopulationText"), 36).ShownBy(".HasPopulation"),
                 Note(".HowToGetHint").ShownBy(".ShowHowToGetHint").HiddenBy(".HasPopulation")).Grow(),
-            Card(Stat(".Icon", Lines(Label(".Amount").Bold(), Note("Population/PerHour")), 60)).Pad(Theme.Gap, 6)
+            Card(Stat(".Icon", Lines(Note(".Name"), Label(".Amount").Bold(), Note("Population/PerHour")), 60)).Pad(Theme.Gap, 6)
                 .Under(".Production").ShownBy(".HasPopulation"),
             Note("Population/Nobody").HiddenBy(".ShowHowToGetHint").HiddenBy(".HasPopulation")),
         Column(Needs(".BasicNeeds"), Needs(".LuxuryNeeds")).ShownBy(".HasPopulation")).Pad(20, Theme.Gap);
