@@ -145,15 +145,28 @@ public sealed class SavingTests
         Assert.Equal("SaveData_26_03_02_20_00_00.bak", Path.GetFileName(Assert.Single(game.Backups())));
     }
 
-    [Fact]
-    public void Nothing_of_the_old_game_pays_into_a_new_one()
+    [Theory]
+    [InlineData("reset")]
+    [InlineData("import")]
+    public void Nothing_of_the_old_game_pays_into_a_new_one(string start)
     {
         using var game = TestGame.OnMeadow();
+
+        // An empty game played for longer elsewhere, whose catch-up passes the ticks the old game has queued its events for.
+        var empty = Saves.Edited(game.Snapshot(), json => json.At("GameTimeManager")["current_tick"] = 100_000);
         Helper.ForRange(10, i => game.Place("ColonistHouse", 2 + i, 3));
         game.Island.CheatResources();
         game.Pass(minutes: 10);
 
-        game.Fire("Game.Reset");
+        if (start == "reset")
+        {
+            game.Fire("Game.Reset");
+        }
+        else
+        {
+            game.Import(empty);
+        }
+
         game.Pass(hours: 1);
 
         Assert.Equal(0, GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin));
