@@ -108,14 +108,18 @@ public sealed class SavingTests
     {
         using var game = TestGame.New();
         var unusable = Unusable(kind, game.Snapshot());
+        var land = game.ScreenPoint(game.Field(10, 10));
         File.WriteAllBytes(game.SavePath, unusable);
 
         game.RestartWithoutSaving(away: TimeSpan.FromHours(1));
-        game.App.SetFocused(false);
-        game.Click(new Vector2(5, 400));
-        Assert.Equal(startsAnew, GameManager.IsSaveFileValid);
-        Assert.Equal(startsAnew, game.TakeProblems().Count == 0);
         Assert.Equal(0, GameTimeManager.CurrentTick);
+        game.App.SetFocused(false);
+
+        // A game that could not be read has no island to tap, so the map answers neither a tap nor a hold.
+        TapAndHold(game, land);
+        Assert.Equal(startsAnew, GameManager.IsSaveFileValid);
+        Assert.Equal(startsAnew ? [] : [LogLevel.Error, LogLevel.Exception], game.TakeProblems().Select(problem => problem.Level));
+        Assert.Equal(startsAnew, UIManager.Instance.IsSelectionOpen);
 
         game.Fire("Game.Reset");
         game.Watch(seconds: 1);
@@ -141,19 +145,41 @@ public sealed class SavingTests
         Assert.Equal("SaveData_26_03_02_20_00_00.bak", Path.GetFileName(Assert.Single(game.Backups())));
     }
 
-    [Fact]
-    public void Nothing_of_the_old_game_pays_into_a_new_one()
+    [Theory]
+    [InlineData("reset")]
+    [InlineData("import")]
+    public void Nothing_of_the_old_game_pays_into_a_new_one(string start)
     {
         using var game = TestGame.OnMeadow();
+
+        // An empty game played for longer elsewhere, whose catch-up passes the ticks the old game has queued its events for.
+        var empty = Saves.Edited(game.Snapshot(), json => json.At("GameTimeManager")["current_tick"] = 100_000);
         Helper.ForRange(10, i => game.Place("ColonistHouse", 2 + i, 3));
         game.Island.CheatResources();
         game.Pass(minutes: 10);
 
-        game.Fire("Game.Reset");
+        if (start == "reset")
+        {
+            game.Fire("Game.Reset");
+        }
+        else
+        {
+            game.Import(empty);
+        }
+
         game.Pass(hours: 1);
 
         Assert.Equal(0, GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin));
         Assert.Equal(0, PopulationManager.Instance.MaxPopulation(EnumPopulationTier.Colonist));
+    }
+
+    private static void TapAndHold(TestGame game, Vector2 point)
+    {
+        game.Click(point);
+        game.App.Input.SetTouch(new Touch(1, point, TouchPhase.Began));
+        game.Frames(45);
+        game.App.Input.SetTouch(new Touch(1, point, TouchPhase.Ended));
+        game.Settle();
     }
 
     private static byte[] Unusable(string kind, byte[] save) => kind switch

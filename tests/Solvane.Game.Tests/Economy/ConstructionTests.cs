@@ -70,9 +70,13 @@ public sealed class ConstructionTests : IDisposable
         Assert.Equal(0, _game.Island.BuildingCount);
     }
 
-    [Fact]
-    public void A_selection_ends_with_its_mode_and_does_not_follow_to_another_island()
+    [Theory]
+    [InlineData("island change")]
+    [InlineData("reset")]
+    [InlineData("import")]
+    public void A_selection_ends_with_its_mode_and_does_not_follow_to_another_island(string change)
     {
+        var emptyMeadow = _game.Snapshot();
         Choose("Well", (5, 5));
         Construction.BeginDestruction();
         Assert.Equal((false, 0), (Construction.IsConstructing, Construction.SelectedFields.Count));
@@ -82,7 +86,19 @@ public sealed class ConstructionTests : IDisposable
         Assert.Equal((false, 0), (Construction.IsDestructing, Construction.SelectedFields.Count));
 
         _game.Tap(_game.Field(7, 7));
-        IslandManager.Instance.SetIslandActive(_game.AddMeadow());
+        switch (change)
+        {
+            case "island change":
+                IslandManager.Instance.SetIslandActive(_game.AddMeadow());
+                break;
+            case "reset":
+                _game.Fire("Game.Reset");
+                break;
+            default:
+                _game.Import(emptyMeadow);
+                break;
+        }
+
         Assert.Equal((false, 0, null), (Construction.IsConstructing, Construction.SelectedFields.Count, Construction.LastSelectedField));
     }
 

@@ -119,6 +119,9 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void Both_kinds_of_screenshot_reach_their_files()
     {
+        _game.Press(Key.S);
+        Assert.Empty(Directory.GetFiles(_game.Host.DesktopFolder, "screenshot*"));
+
         _game.Press(Key.F12);
         _game.Fire("UI.ShareScreenshot");
 
