@@ -40,7 +40,7 @@ public class PlayingTests
         Assert.Equal(NewName, saved.Island.Name);
     }
 
-    private static byte[] NewGameSavedNow()
+    internal static byte[] NewGameSavedNow()
     {
         var host = new HeadlessHost();
         host.Clock.AdjustTime(DateTimeOffset.UtcNow);
@@ -80,11 +80,11 @@ public class PlayingTests
         return site.Coordinate;
     }
 
-    private static GridField NearestField(TestGame twin, Func<GridField, bool> suits) => twin.Island.Grid.Values
+    internal static GridField NearestField(TestGame twin, Func<GridField, bool> suits) => twin.Island.Grid.Values
         .Where(field => field.IsUnlocked && suits(field))
         .OrderBy(field => Vector2.Distance(field.Position, twin.App.Camera.Position.xy()))
         .First();
 
-    private static IEnumerable<Resource> TreesOn(GridField field) =>
+    internal static IEnumerable<Resource> TreesOn(GridField field) =>
         field.GetComponents<ResourceField>().SelectMany(trees => trees.ResourceSpots);
 }
