@@ -37,6 +37,9 @@ public sealed class GuidedPlayer
         UIManager.Instance.Canvas.GetComponentsInChildren<T>()
             .Single(control => control.SceneObject.IsActiveInHierarchy && isWanted(control)).SceneObject;
 
+    private static bool Holds(SKBitmap bitmap, (int X, int Y) point) =>
+        point.X >= 0 && point.Y >= 0 && point.X < bitmap.Width && point.Y < bitmap.Height;
+
     private static bool AreAlike(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) <= ColorTolerance;
 
@@ -64,8 +67,10 @@ public sealed class GuidedPlayer
         Poll.Until(
             () =>
             {
+                // Skia reads outside a bitmap without a check, so a control near the edge compares only what both pictures hold.
                 using var shown = _game.Screenshot();
-                return patch.Count(at => AreAlike(shown.GetPixel(at.X, at.Y), expected.GetPixel(at.X, at.Y))) > patch.Count * 0.7;
+                var inside = patch.Where(at => Holds(shown, at) && Holds(expected, at)).ToList();
+                return inside.Count(at => AreAlike(shown.GetPixel(at.X, at.Y), expected.GetPixel(at.X, at.Y))) > inside.Count * 0.7;
             },
             () => $"the control for {what}");
     }
