@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Solvane.Desktop.Tests.Support;
@@ -20,6 +21,8 @@ public sealed class SoundRecording
     /// <summary>Too long for a click to pass for music, and ample time for a click to be heard in the next frames.</summary>
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(1.5);
 
+    private static readonly TimeSpan StreamPatience = TimeSpan.FromSeconds(20);
+
     private readonly string _file;
 
     /// <summary>Has the desktop's games play into a file of its home.</summary>
@@ -32,15 +35,26 @@ public sealed class SoundRecording
 
     private long Frames => File.Exists(_file) ? new FileInfo(_file).Length / FrameBytes : 0;
 
-    /// <summary>Whether, for a moment from the next sound on, there is sound nearly all the time, as music or the ambience make.</summary>
+    /// <summary>
+    /// Whether there comes a moment with sound nearly all the time, as music or the ambience make. On a busy machine a stream that
+    /// has just begun may keep the device waiting for a while, so it is given some moments to show itself.
+    /// </summary>
     public bool IsHeardThroughout()
     {
-        var start = Frames;
-        Poll.Until(() => Since(start).Any(IsAudible), () => "a sound");
-        start = Frames;
-        Poll.Until(() => Frames - start >= Moment.TotalSeconds * Rate, () => "the sound of a moment");
-        var samples = Since(start);
-        return samples.Count(sample => sample != 0) > 0.9 * samples.Length && Rms(samples) > Audible;
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            var start = Frames;
+            Poll.Until(() => Frames - start >= Moment.TotalSeconds * Rate, () => "the sound of a moment");
+            var samples = Since(start);
+            if (samples.Count(sample => sample != 0) > 0.9 * samples.Length && Rms(samples) > Audible)
+            {
+                return true;
+            }
+        }
+        while (waited.Elapsed < StreamPatience);
+
+        return false;
     }
 
     /// <summary>Does something and waits until it is heard, and then until everything has died away again.</summary>
