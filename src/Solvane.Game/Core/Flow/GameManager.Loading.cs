@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Solvane.Game.Core;
 
 public sealed partial class GameManager
 {
     private const int LogLineLength = 200;
+
+    /// <summary>What a game takes in memory for each byte of its save, with some to spare: about 27 in the late game.</summary>
+    private const long BytesBuiltPerByteRead = 40;
 
     /// <returns>
     /// False when there is no save of this version, so that a new game should begin. A save that fails to load gives true: the game
@@ -43,7 +48,10 @@ public sealed partial class GameManager
     }
 
     /// <summary>Reads the members in the order in which they depend on each other.</summary>
-    public void LoadFromJson(JsonElement json)
+    public void LoadFromJson(JsonElement json) =>
+        Undisturbed.Run(JsonMarshal.GetRawUtf8Value(json).Length * BytesBuiltPerByteRead, () => ReadMembers(json));
+
+    private void ReadMembers(JsonElement json)
     {
         IsSaveFileValid = false;
         IsLoadingGame = true;
