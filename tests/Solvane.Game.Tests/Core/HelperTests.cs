@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 
 namespace Solvane.Game.Tests.Core;
 
@@ -52,5 +53,20 @@ public sealed class HelperTests
         var before = Rng.State;
         Assert.Equal(Helper.RandomFromSeed(7), Helper.RandomFromSeed(7));
         Assert.Equal(before, Rng.State);
+    }
+
+    [Theory]
+    [InlineData("fails")]
+    [InlineData("allocates more than it announced")]
+    public void Work_run_undisturbed_gives_the_collector_back_whatever_it_does(string work)
+    {
+        Action act = work == "fails"
+            ? () => throw new InvalidOperationException(work)
+            : () => Helper.ForRange(64, _ => GC.KeepAlive(new byte[1 << 20]));
+
+        var thrown = Record.Exception(() => Undisturbed.Run(1 << 20, act));
+
+        Assert.Equal(work == "fails" ? work : null, thrown?.Message);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 }
