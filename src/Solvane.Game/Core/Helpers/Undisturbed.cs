@@ -33,7 +33,8 @@ public static class Undisturbed
     {
         try
         {
-            return GC.TryStartNoGCRegion(bytes);
+            // Making room with a full collection would cost more than it saves; a short one, if any, will do.
+            return GC.TryStartNoGCRegion(bytes, disallowFullBlockingGC: true);
         }
         catch (ArgumentOutOfRangeException)
         {
