@@ -20,6 +20,21 @@ public sealed class SavingTests
         Assert.Equal(Saves.Timeless(before), Saves.Timeless(game.Snapshot()));
     }
 
+    [Fact]
+    public void The_late_game_is_written_again_as_it_was_read_and_its_save_leaves_next_to_no_garbage()
+    {
+        using var game = TestGame.FromSave(LateGame.Save);
+        var before = game.Snapshot();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        GameManager.Instance.ToUtf8Json();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        game.Restart();
+
+        Assert.Equal(Saves.Timeless(before), Saves.Timeless(game.Snapshot()));
+        Assert.InRange(allocated, 0, 64 * 1024);
+    }
+
     [Theory]
     [MemberData(nameof(UnusableFiles))]
     public void A_refused_import_leaves_game_and_save_as_they_were(string kind)

@@ -67,9 +67,10 @@ public sealed class GameEntity : IJsonSerializableObject
         writer.WritePropertyNameAndValue("prefab_identifier", Prefab.Identifier);
         writer.WritePropertyNameAndValue("grid_coordinate", GridCoordinate);
         writer.WriteStartObject("components");
-        foreach (var component in Components)
+        var components = Instance.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            component.WriteComponentState(writer);
+            (components[i] as GameComponent)?.WriteComponentState(writer);
         }
 
         writer.WriteEndObject();

@@ -70,6 +70,7 @@ public static partial class JsonExtensions
     }
 
     /// <summary>Writes an array with whatever <paramref name="writeItem"/> makes of each item.</summary>
+    /// <remarks>A save walks every list of the game, so lists are taken by index, which allocates no enumerator.</remarks>
     public static void WriteElements<T>(
         this Utf8JsonWriter writer,
         string identifier,
@@ -77,9 +78,19 @@ public static partial class JsonExtensions
         Action<Utf8JsonWriter, T> writeItem)
     {
         writer.WriteStartArray(identifier);
-        foreach (var item in items)
+        if (items is IReadOnlyList<T> list)
         {
-            writeItem(writer, item);
+            for (var i = 0; i < list.Count; i++)
+            {
+                writeItem(writer, list[i]);
+            }
+        }
+        else
+        {
+            foreach (var item in items)
+            {
+                writeItem(writer, item);
+            }
         }
 
         writer.WriteEndArray();
@@ -92,7 +103,7 @@ public static partial class JsonExtensions
         writer.WriteElements(identifier, list, static (writer, number) => writer.WriteNumberValue(number));
 
     public static void WriteArray<T>(this Utf8JsonWriter writer, string identifier, IEnumerable<T> list, Transformer<T, int> transformer) =>
-        writer.WriteArray(identifier, list.Select(transformer.Invoke));
+        writer.WriteElements(identifier, list, (writer, item) => writer.WriteNumberValue(transformer(item)));
 
     public static void WriteObjectList(this Utf8JsonWriter writer, string identifier, IEnumerable<IJsonSerializableObject> items) =>
         writer.WriteElements(identifier, items, WriteObject);
@@ -101,31 +112,59 @@ public static partial class JsonExtensions
         this Utf8JsonWriter writer,
         string identifier,
         IEnumerable<KeyValuePair<TKey, TValue>> dictionary,
-        Transformer<(TKey Key, TValue Value), (int Key, int Value)> transformer) =>
-        writer.WriteElements(identifier, dictionary, (writer, entry) =>
+        Transformer<(TKey Key, TValue Value), (int Key, int Value)> transformer)
+    {
+        writer.WriteStartArray(identifier);
+        foreach (var entry in dictionary)
         {
             var (key, value) = transformer((entry.Key, entry.Value));
             writer.WriteStartObject();
             writer.WriteNumber("key"u8, key);
             writer.WriteNumber("value"u8, value);
             writer.WriteEndObject();
-        });
+        }
+
+        writer.WriteEndArray();
+    }
 
     public static void WriteObjectDictionary<TKey, TValue>(
         this Utf8JsonWriter writer,
         string identifier,
         IEnumerable<KeyValuePair<TKey, TValue>> dictionary,
         Transformer<TKey, int> transformer)
-        where TValue : IJsonSerializableObject =>
-        writer.WriteElements(identifier, dictionary, (writer, entry) =>
+        where TValue : IJsonSerializableObject
+    {
+        writer.WriteStartArray(identifier);
+        foreach (var entry in dictionary)
         {
-            writer.WriteStartObject();
-            writer.WriteNumber("key"u8, transformer(entry.Key));
-            writer.WritePropertyNameAndObject("value", entry.Value);
-            writer.WriteEndObject();
-        });
+            writer.WriteKeyAndObject(transformer(entry.Key), entry.Value);
+        }
 
-    private static void WriteObject(this Utf8JsonWriter writer, IJsonSerializableObject value)
+        writer.WriteEndArray();
+    }
+
+    /// <summary>Writes objects in the shape of a dictionary, each under the key that <paramref name="key"/> gives it.</summary>
+    public static void WriteObjectDictionary<T>(this Utf8JsonWriter writer, string identifier, IReadOnlyList<T> items, Transformer<T, int> key)
+        where T : IJsonSerializableObject
+    {
+        writer.WriteStartArray(identifier);
+        for (var i = 0; i < items.Count; i++)
+        {
+            writer.WriteKeyAndObject(key(items[i]), items[i]);
+        }
+
+        writer.WriteEndArray();
+    }
+
+    private static void WriteKeyAndObject(this Utf8JsonWriter writer, int key, IJsonSerializableObject value)
+    {
+        writer.WriteStartObject();
+        writer.WriteNumber("key"u8, key);
+        writer.WritePropertyNameAndObject("value", value);
+        writer.WriteEndObject();
+    }
+
+    public static void WriteObject(this Utf8JsonWriter writer, IJsonSerializableObject value)
     {
         writer.WriteStartObject();
         value.WriteAsJson(writer);

@@ -80,7 +80,7 @@ public sealed partial class ResourceStorage(bool trackBalance = false) : IJsonSe
         node.UpdateList(items, (entry, item) => entry.UpdateObject(item).UpdateEvent(() => onClick(item.Type), "OnClick"));
     }
 
-    public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteObjectDictionary("Resources", Resources, good => (int)good);
+    public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteObjectDictionary("Resources", _items, static item => (int)item.Type);
 
     public void LoadFromJson(JsonElement json)
     {

@@ -82,18 +82,32 @@ public sealed partial class ResourceStorageItem
         writer.WritePropertyNameAndValue("historyIndex", _historyIndex);
         writer.WritePropertyNameAndValue("historyTick", _historyTick);
         writer.WriteStartObject("BalanceHistories");
-        WriteColumn("BalanceHistory", period => period.Balance);
-        WriteColumn("IncomingHistory", period => period.Incoming);
-        WriteColumn("OutgoingHistory", period => period.Outgoing);
+        WriteColumn(writer, "BalanceHistory"u8, BalanceHistory, static period => period.Balance);
+        WriteColumn(writer, "IncomingHistory"u8, BalanceHistory, static period => period.Incoming);
+        WriteColumn(writer, "OutgoingHistory"u8, BalanceHistory, static period => period.Outgoing);
         writer.WriteEndObject();
 
-        void WriteColumn(string name, Func<Period, int> value)
+        // A column of nothing but zeros is left out. Every storage is saved with each save, so this allocates nothing.
+        static void WriteColumn(Utf8JsonWriter writer, ReadOnlySpan<byte> name, Period[] history, Func<Period, int> value)
         {
-            var column = Array.ConvertAll(BalanceHistory, value.Invoke);
-            if (column.AnyNotDefault())
+            var isAllZero = true;
+            foreach (var period in history)
             {
-                writer.WriteArray(name, column);
+                isAllZero &= value(period) == 0;
             }
+
+            if (isAllZero)
+            {
+                return;
+            }
+
+            writer.WriteStartArray(name);
+            foreach (var period in history)
+            {
+                writer.WriteNumberValue(value(period));
+            }
+
+            writer.WriteEndArray();
         }
     }
 

@@ -61,10 +61,10 @@ public sealed class MapGeneratorSettings : IJsonSerializableObject
         writer.WritePropertyNameAndValue("MountainCount", MountainCount);
         writer.WritePropertyNameAndValue("MountainSize", MountainSize);
         writer.WritePropertyNameAndValue("FertilityTypeCount", FertilityTypeCount);
-        writer.WriteArray("FertilityPool", FertilityPool, fertility => (int)fertility);
+        writer.WriteArray("FertilityPool", FertilityPool, static fertility => (int)fertility);
         writer.WritePropertyNameAndValue("DepositExtraCount", DepositExtraCount);
         writer.WritePropertyNameAndValue("DepositTypeCount", DepositTypeCount);
-        writer.WriteArray("DepositPool", DepositPool, deposit => (int)deposit);
+        writer.WriteArray("DepositPool", DepositPool, static deposit => (int)deposit);
         writer.WritePropertyNameAndValue("SectorSize", SectorSize);
         writer.WritePropertyNameAndValue("SectorMinimumUnlockedFields", SectorMinimumUnlockedFields);
         writer.WritePropertyNameAndValue("SectorMinimumUnitStrength", SectorMinimumUnitStrength);

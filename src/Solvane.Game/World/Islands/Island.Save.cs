@@ -13,9 +13,18 @@ public sealed partial class Island
         writer.WritePropertyNameAndValue("DiscoveredAt", DiscoveredAt);
         writer.WritePropertyNameAndObject("MapSettings", MapSettings);
         writer.WriteObjectList("Grid", _grid.Values);
-        writer.WriteObjectList("GameEntities", _grid.Values.Select(field => field.Object).OfType<GameEntity>());
+        writer.WriteStartArray("GameEntities");
+        foreach (var field in _grid.Values)
+        {
+            if (field.Object is GameEntity entity)
+            {
+                writer.WriteObject(entity);
+            }
+        }
+
+        writer.WriteEndArray();
         writer.WriteObjectList("Sectors", Sectors.Values);
-        writer.WriteArray("Fertilities", Fertilities, fertility => (int)fertility);
+        writer.WriteArray("Fertilities", Fertilities, static fertility => (int)fertility);
         writer.WritePropertyNameAndObject("Storage", Storage);
         writer.WritePropertyNameAndObject("Population", Population);
         writer.WritePropertyNameAndObject("Units", Units);
