@@ -11,6 +11,7 @@ internal sealed class FrameLoop(App app, DesktopHost host, AudioOutput audio, Qu
     private readonly InputTranslator _input = new(app.Input, host.Window);
     private readonly FramePacer _pacer = new(host.Clock, app.Display);
     private readonly LastFrame _lastFrame = new(host.Clock);
+    private readonly HeapTrimmer _heapTrimmer = new(host.Clock);
     private bool _isPaused;
     private bool _hasFocus;
     private bool _hasQuit;
@@ -129,6 +130,7 @@ internal sealed class FrameLoop(App app, DesktopHost host, AudioOutput audio, Qu
             _pacer.TimeDrawing(() => Window.Present(app.Render, swapInterval: app.Display.IsHurrying ? 0 : app.Display.VSyncCount));
         }
 
+        _heapTrimmer.TrimIfDue(isBusy: app.Display.IsHurrying);
         SDL_DelayNS((ulong)_pacer.RestOfRound(Window.RefreshRate, isVisible: !Window.IsCovered).TotalNanoseconds);
     }
 
