@@ -9,8 +9,10 @@ internal sealed class FramePacer(TimeProvider clock, DisplaySettings display)
     // makes a working sync miss its turn.
     private const double SyncHeadroom = 1.05;
 
-    // Where drawing is slow, a catch-up shows fewer pictures rather than take longer.
-    private const int WorkPerDrawing = 15;
+    // Where drawing is slow, a catch-up shows fewer pictures rather than take longer. A picture costs the catch-up more than its own
+    // time, as drawing it pushes the game out of the processor's caches: with a picture after fifteen times its cost, a week's
+    // catch-up in the window took a quarter longer than headless; after forty times, a twentieth.
+    private const int WorkPerDrawing = 40;
 
     private static readonly TimeSpan HurriedRound = TimeSpan.FromSeconds(1.0 / 30);
     private static readonly TimeSpan LongestStill = TimeSpan.FromSeconds(0.4);
