@@ -2,26 +2,31 @@ using System.Buffers;
 
 namespace Solvane.Benchmarks.Topics;
 
-/// <summary>Turning the game into a document and back, in memory and with the code warmed up.</summary>
+/// <summary>
+/// Turning the game into a document and back, in memory and with the code warmed up. The late game and its double take turns in one
+/// process, so that both meet the same spells of a machine whose speed comes and goes, and each figure is the median of its turns.
+/// </summary>
 internal static class Saving
 {
+    private const int Runs = 3;
     private const int Turns = 30;
     private const int WritesPerTurn = 15;
 
     public static void Measure(Lab lab, Report report)
     {
-        var runs = Enumerable.Range(0, 3).Select(_ => (Late: lab.Run(Probe, Games.Late), Doubled: lab.Run(Probe, Games.Doubled))).ToList();
-        var (save, copy, load) = (runs.Min(run => run.Late.Save), runs.Min(run => run.Late.Copy), runs.Min(run => run.Late.Load));
-        report.Row("twice the islands: load", runs.Min(run => run.Doubled.Load), "the late game", load, "ms", limit: 2.3);
-        report.Row("twice the islands: save", runs.Min(run => run.Doubled.Save), "the late game", save, "ms", limit: 2.3);
-        report.Row("writing the save, without the flush", save, "Utf8JsonWriter copying it", copy, "ms", limit: 3);
+        var turns = Enumerable.Range(0, Runs).SelectMany(_ => lab.Run(Probe)).ToList();
+        var (late, doubled) = (turns.Select(turn => turn.Late).ToList(), turns.Select(turn => turn.Doubled).ToList());
+        report.Row("twice the islands: load", Median(doubled, times => times.Load), "the late game", Median(late, times => times.Load), "ms", limit: 2.3);
+        report.Row("twice the islands: save", Median(doubled, times => times.Save), "the late game", Median(late, times => times.Save), "ms", limit: 2.3);
+        report.Row("writing the save, without the flush", Median(late, times => times.Save), "Utf8JsonWriter copying it", Median(late, times => times.Copy), "ms", limit: 3);
     }
 
-    private static Times Probe()
+    private static double Median(List<Times> turns, Func<Times, double> figure) => turns.Select(figure).Order().ElementAt(turns.Count / 2);
+
+    private static List<Pair> Probe()
     {
-        var (save, buffer) = (Lab.Save, new ArrayBufferWriter<byte>());
-        var turns = Enumerable.Range(0, Turns).Select(_ => Turn(save, buffer)).ToList();
-        return new Times(turns.Min(turn => turn.Save), turns.Min(turn => turn.Copy), turns.Min(turn => turn.Load));
+        var (late, doubled, buffer) = (Games.Late, Games.Doubled, new ArrayBufferWriter<byte>());
+        return [.. Enumerable.Range(0, Turns).Select(_ => new Pair(Turn(late, buffer), Turn(doubled, buffer)))];
     }
 
     /// <summary>Each turn has a new game to itself, so that a load does not pay for what those before it left behind.</summary>
@@ -43,4 +48,7 @@ internal static class Saving
 
     /// <summary>How long saving, a plain copy and loading took.</summary>
     private sealed record Times(double Save, double Copy, double Load);
+
+    /// <summary>A turn of each game, one right after the other.</summary>
+    private sealed record Pair(Times Late, Times Doubled);
 }
