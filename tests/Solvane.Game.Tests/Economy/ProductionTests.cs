@@ -100,6 +100,36 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal(EnumFieldFlag.TavernNearby, _game.Field(5, 6).ActiveEffects);
     }
 
+    [Fact]
+    public void A_workshop_fetches_from_the_fullest_neighbour_it_can_use_and_from_equally_full_ones_in_turn()
+    {
+        var sawmill = _game.Place("Sawmill", 5, 5);
+        sawmill.GetComponent<Factory>()!.Pause();
+        var input = sawmill.GetComponent<InternalStorage>()!.InputResources;
+        var (low, high) = (Source("Lumberjack", 4, 5, EnumResource.Wood, 2), Source("Lumberjack", 6, 5, EnumResource.Wood, 6));
+        var fish = Source("Fisherman", 5, 4, EnumResource.Fish, 8);
+
+        // The fish are fullest, but of no use to a sawmill, so the fuller woodcutter gives its cap of four.
+        _game.Watch(seconds: 11);
+        Assert.Equal((4, 2, 2, 8), (input.Balance(EnumResource.Wood), low.Balance(EnumResource.Wood), high.Balance(EnumResource.Wood), fish.Balance(EnumResource.Fish)));
+
+        // Now the two are equally full, and each cycle one of them gives all it has.
+        _game.Watch(seconds: 10);
+        Assert.Equal(6, input.Balance(EnumResource.Wood));
+        Assert.Equal(2, low.Balance(EnumResource.Wood) + high.Balance(EnumResource.Wood));
+
+        _game.Watch(seconds: 10);
+        Assert.Equal((8, 0, 0), (input.Balance(EnumResource.Wood), low.Balance(EnumResource.Wood), high.Balance(EnumResource.Wood)));
+
+        ResourceStorage Source(string building, int x, int y, EnumResource good, int amount)
+        {
+            var worker = _game.Place<Harvester>(building, x, y);
+            worker.Pause();
+            worker.InternalStorage!.OutputResources.Transact(good, amount);
+            return worker.InternalStorage.OutputResources;
+        }
+    }
+
     [Theory]
     [InlineData(2, 0, 3, 0)]
     [InlineData(5, 1, 5, 0)]

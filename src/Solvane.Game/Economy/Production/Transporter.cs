@@ -5,7 +5,8 @@ namespace Solvane.Game.Economy;
 /// </summary>
 public sealed class Transporter : GameTimeComponent, IHasRange
 {
-    private readonly List<InternalStorage> _fullestFirst = [];
+    // How full each building in range was when the execution began; zero once it has been served.
+    private readonly List<float> _fills = [];
     private List<InternalStorage>? _nearbyStorageCache;
 
     public int Range { get; init; } = 1;
@@ -36,7 +37,8 @@ public sealed class Transporter : GameTimeComponent, IHasRange
         int? cap = Cap > 0 ? Cap : null;
         var own = InternalStorage;
         var transported = false;
-        foreach (var source in SourcesFullestFirst())
+        var sources = MeasureSources();
+        while (TakeFullest(sources) is { } source)
         {
             transported |= own != null ? source.TransferTo(own, cap) : source.TransferToIsland(EnumStorageType.Output, cap);
             if (transported && !HasSplash)
@@ -68,27 +70,42 @@ public sealed class Transporter : GameTimeComponent, IHasRange
         Island.Storage.OnSpecificStorageChanged.Set(OnGoodChanged, isListening);
     }
 
-    /// <summary>Sorted afresh from the order of the fields, so that equally full buffers are always served in the same order.</summary>
-    private List<InternalStorage> SourcesFullestFirst()
+    /// <summary>Notes how full each building in range is as the execution begins.</summary>
+    private List<InternalStorage> MeasureSources()
     {
-        _fullestFirst.Clear();
-        _nearbyStorageCache ??= OwnField.GetComponents<InternalStorage>(Range, RangeCornerCutting, includeSelf: false);
-        foreach (var source in _nearbyStorageCache)
+        var sources = _nearbyStorageCache ??= OwnField.GetComponents<InternalStorage>(Range, RangeCornerCutting, includeSelf: false);
+        _fills.Clear();
+        foreach (var source in sources)
         {
-            var fill = source.OutputResources.MaxFillState;
-            var place = _fullestFirst.Count;
-            while (place > 0 && _fullestFirst[place - 1].OutputResources.MaxFillState < fill)
-            {
-                place--;
-            }
+            _fills.Add(source.OutputResources.MaxFillState);
+        }
 
-            if (fill > 0)
+        return sources;
+    }
+
+    /// <summary>
+    /// The fullest of the buildings not yet served, and of equally full ones the first in the order of the fields, so that they are
+    /// always served in the same order; none once the rest are empty. Most executions serve one building, so the buildings are
+    /// picked one at a time rather than sorted.
+    /// </summary>
+    private InternalStorage? TakeFullest(List<InternalStorage> sources)
+    {
+        var (fullest, largest) = (-1, 0f);
+        for (var i = 0; i < _fills.Count; i++)
+        {
+            if (_fills[i] > largest)
             {
-                _fullestFirst.Insert(place, source);
+                (fullest, largest) = (i, _fills[i]);
             }
         }
 
-        return _fullestFirst;
+        if (fullest < 0)
+        {
+            return null;
+        }
+
+        _fills[fullest] = 0;
+        return sources[fullest];
     }
 
     private void OnGoodChanged(EnumResource good)
