@@ -80,7 +80,7 @@ public sealed class App : IDisposable
     public void Render(SKCanvas canvas)
     {
         Log.Guard(Camera.Render, canvas);
-        Log.Guard(DrawingScreen.Invoke, canvas);
+        DrawingScreen.InvokeGuarded(canvas);
     }
 
     /// <summary>The app goes to the background or returns. Frame time stands still in between.</summary>

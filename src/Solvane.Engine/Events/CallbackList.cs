@@ -10,4 +10,13 @@ public sealed class CallbackList : CallbackListBase<Action>
             callback();
         }
     }
+
+    /// <inheritdoc cref="CallbackList{T}.InvokeGuarded"/>
+    public void InvokeGuarded()
+    {
+        foreach (var callback in Snapshot)
+        {
+            Log.Guard(callback);
+        }
+    }
 }

@@ -77,6 +77,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_guarded_firing_goes_on_past_a_listener_that_throws()
+    {
+        var list = new CallbackList<string>();
+        list.Add(_steps.Add);
+        list.Add(step => throw new InvalidOperationException(step));
+        list.Add(step => _steps.Add($"{step} again"));
+
+        list.InvokeGuarded("fired");
+
+        Assert.Equal(["fired", "fired again"], _steps);
+        Assert.Single(_app.Host.Logged, entry => entry.Level == LogLevel.Exception);
+    }
+
+    [Fact]
     public void A_click_that_arrives_all_at_once_is_dealt_out_over_frames()
     {
         var input = _app.App.Input;

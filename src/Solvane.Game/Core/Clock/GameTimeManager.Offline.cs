@@ -42,7 +42,7 @@ public sealed partial class GameTimeManager
             IsOffline = true;
 
             // Pausing and quitting save right after this, whatever the listeners run into.
-            Log.Guard(OnOffline.Invoke);
+            OnOffline.InvokeGuarded();
         }
     }
 
@@ -92,7 +92,7 @@ public sealed partial class GameTimeManager
         else
         {
             (IsOffline, OfflineSince) = (false, null);
-            Log.Guard(OnOfflineFinished.Invoke);
+            OnOfflineFinished.InvokeGuarded();
         }
 
         return done;
