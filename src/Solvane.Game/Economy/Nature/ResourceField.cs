@@ -10,6 +10,9 @@ public sealed class ResourceField : GameComponent
 
     private readonly List<Resource> _spots = [];
 
+    // Where each spot stands, which never changes. Kept here, side by side, so that a save need not visit the spots' scene objects.
+    private readonly List<Vector2> _offsets = [];
+
     /// <summary>The template of one spot, which carries a <see cref="Resource"/>.</summary>
     public required Template ResourcePrefab { get; init; }
 
@@ -66,13 +69,19 @@ public sealed class ResourceField : GameComponent
         }
     }
 
-    public override void WriteAsJson(Utf8JsonWriter writer) => writer.WriteElements("spots", _spots, static (writer, spot) =>
+    public override void WriteAsJson(Utf8JsonWriter writer)
     {
-        writer.WriteStartObject();
-        writer.WritePropertyNameAndObject("resource", spot);
-        writer.WritePropertyNameAndValue("offset", spot.SceneObject.LocalPosition.xy());
-        writer.WriteEndObject();
-    });
+        writer.WriteStartArray("spots");
+        for (var i = 0; i < _spots.Count; i++)
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyNameAndObject("resource", _spots[i]);
+            writer.WritePropertyNameAndValue("offset", _offsets[i]);
+            writer.WriteEndObject();
+        }
+
+        writer.WriteEndArray();
+    }
 
     public override void LoadFromJson(JsonElement json)
     {
@@ -91,6 +100,7 @@ public sealed class ResourceField : GameComponent
         instance.LocalPosition = offset.xy0();
         instance.GetComponents<GameComponent>().ForEach(component => component.ReadyInGrid(OwnField));
         _spots.Add(SpotOf(instance));
+        _offsets.Add(offset);
         return _spots[^1];
     }
 
@@ -100,6 +110,6 @@ public sealed class ResourceField : GameComponent
         Vector2[] candidates = [.. Enumerable.Range(0, PlacementCandidates).Select(_ => FieldScatter.RandomOffset(SpotPaddingPercentage))];
         return _spots.Count == 0
             ? candidates[^1]
-            : candidates.MaxBy(place => Resources.Min(spot => place.WeightedAxisDistanceTo(spot.LocalPosition.xy(), CrowdingWeights)));
+            : candidates.MaxBy(place => _offsets.Min(spot => place.WeightedAxisDistanceTo(spot, CrowdingWeights)));
     }
 }
