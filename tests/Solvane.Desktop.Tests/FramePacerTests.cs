@@ -14,7 +14,7 @@ public class FramePacerTests
         Assert.InRange(PicturesPerSecond(new DisplaySettings { TargetFrameRate = target }, drawingMilliseconds: 2), least, most);
 
     [Theory]
-    [InlineData(2, 8)]
+    [InlineData(2, 3)]
     [InlineData(50, 2)]
     public void A_catch_up_shows_pictures_but_spends_little_on_them(int drawingMilliseconds, int least)
     {

@@ -10,9 +10,11 @@ internal sealed class FramePacer(TimeProvider clock, DisplaySettings display)
     private const double SyncHeadroom = 1.05;
 
     // Where drawing is slow, a catch-up shows fewer pictures rather than take longer. A picture costs the catch-up more than its own
-    // time, as drawing it pushes the game out of the processor's caches: with a picture after fifteen times its cost, a week's
-    // catch-up in the window took a quarter longer than headless; after forty times, a twentieth.
-    private const int WorkPerDrawing = 40;
+    // time, as drawing it pushes the game out of the processor's caches: drawn by the processor, with a picture after forty times
+    // its cost, a week's catch-up in the window took up to a third longer than headless on a busy machine; after a hundred times, at
+    // most a fifth, with the progress bar still moving three times a second. A graphics card draws in a fraction of that time, and
+    // so more often.
+    private const int WorkPerDrawing = 100;
 
     private static readonly TimeSpan HurriedRound = TimeSpan.FromSeconds(1.0 / 30);
     private static readonly TimeSpan LongestStill = TimeSpan.FromSeconds(0.4);
