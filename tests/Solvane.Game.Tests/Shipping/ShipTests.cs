@@ -86,6 +86,24 @@ public sealed class ShipTests : IDisposable
         Assert.Equal((_home, 7200), (_ship.Island, _ship.ArrivesIn));
     }
 
+    /// <summary>
+    /// A ship on a route that is under way shows the same state as one sent off by hand, so only the tab of ships at anchor, which
+    /// holds every ship of its state, may be named like one.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void No_tab_of_the_ship_list_reads_like_the_state_of_a_ship_in_another(string language)
+    {
+        TranslationManager.Instance.SetCurrentLanguage(language);
+        var states = new[] { "Idle", "Sailing", "Trading" }.Select(state => Text("State/" + state));
+        var tabs = Enum.GetValues<EnumShipCategory>().Except([EnumShipCategory.Idle]).Select(tab => Text($"Tab/{tab}"));
+
+        Assert.DoesNotContain(tabs, tab => states.Any(state => tab.Contains(state) || state.Contains(tab)));
+
+        static string Text(string key) => Trans.Translate("Strings", "Ships/" + key).ToLowerInvariant();
+    }
+
     [Fact]
     public void Selling_an_island_with_ships_stops_and_a_siege_leaves_a_game_that_runs_saves_and_loads()
     {
