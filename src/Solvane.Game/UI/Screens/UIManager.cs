@@ -98,7 +98,7 @@ public sealed partial class UIManager : Singleton<UIManager>
             .UpdateBool(true, "IsMobile")
             .UpdateBool(true, "IsAndroid")
             .UpdateBool(false, "IsiOS")
-            .UpdateString($"App-Version: {version}; {App.EngineName}-Version {App.EngineVersion}", "Version");
+            .UpdateString($"App version {version} · {App.EngineName} version {App.EngineVersion}", "Version");
         LiveBindingManager.T("Prompt").UpdateEvent(ClosePrompt, "OnClose").UpdateEvent(SubmitPrompt, "OnSubmit");
         LiveBindingManager.T("FieldMenu").UpdateEvent(CloseFieldMenu, "OnClose");
         LiveBindingManager.T("UI")
