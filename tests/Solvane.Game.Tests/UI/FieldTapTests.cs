@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Solvane.Game.Content;
+
 namespace Solvane.Game.Tests.UI;
 
 /// <summary>What a tap or a hold on the map does, and the marks that the panel leaves on it.</summary>
@@ -105,6 +108,25 @@ public sealed class FieldTapTests : IDisposable
         var marks = Screens.ComputeRangeDisplay(at, shown);
 
         Assert.Equal(state, marks.Last(mark => mark.Field == _game.Field(8 + dx, 8 + dy)).State);
+    }
+
+    /// <summary>A farm's panel counts single plants in range, while each of its fields holds several, so the text names that count.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void A_harvesters_description_names_the_count_that_its_panel_shows_in_range(string language)
+    {
+        TranslationManager.Instance.SetCurrentLanguage(language);
+        var inRange = Trans.Translate("Strings", "FieldPanel/Slot/InRange");
+
+        var silent = from entity in TestGame.Content.Entities
+                     where entity.Component<Harvester>() is { IsHarvester: true }
+                     let text = Trans.Translate("Buildings", entity.Identifier + "Description")
+                     let count = entity.Component<Harvester>()!.VirtualHarvesterCap
+                     where !Regex.IsMatch(text, $@"\b{count} \w+ {inRange}\b", RegexOptions.IgnoreCase)
+                     select entity.Identifier;
+
+        Assert.Empty(silent);
     }
 
     [Fact]
