@@ -79,7 +79,7 @@ public static class StepSheets
             Building("WendrelHouse"), Pointed(PrimaryButton("FieldPanel/Upgrade", "upgrade")), Building("ColonistHouse"))),
         new(Step.Colonists, "tiers/Colonist", ["goods/Linseed", "buildings/Quarry"], () => Chain(
             Building("LinseedField"), Building("LinseedFarm"), Building("Weaver"), Good(Linen))),
-        new(Step.Freetime, "symbols/clock", ["buildings/ShipyardSmall", "buildings/Warehouse"], () => new Diorama(
+        new(Step.Freetime, "symbols/clock", ["buildings/ShipyardSmall", "buildings/Quarry", "buildings/Warehouse"], () => new Diorama(
             ".t.t...~~",
             "tCCWCSY~~",
             "t.t..t.~~")),
