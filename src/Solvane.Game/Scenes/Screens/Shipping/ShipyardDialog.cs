@@ -24,8 +24,12 @@ public static class ShipyardDialog
     private static Element ShipType() => Card(Column(Icon(".Icon", 128), Caption(".TypeName")).Gap(0).FadedUnless(".IsAvailable"))
         .Containing(
             Glyph("lock", 36).Tint(Theme.QuietInk).Floating(Align.Start, Align.Start, 14, 14).HiddenBy(".IsAvailable"),
-            Badge(Number(".Count")).Floating(Align.End, Align.Start, -12, 12).ShownBy(".IsOwned"))
+            Owned().Floating(Align.End, Align.Start, -12, 12).ShownBy(".IsOwned"))
         .SelectedBy(".IsSelected").OnClick(".OnClick");
+
+    // A bare number on a ship could be read as a price or a capacity, so it says what it counts.
+    private static Element Owned() =>
+        Badge(Row(Label("Shipyard/Owned").FontSize(22).Tint(Color.White), Number(".Count").FontSize(26).Bold().Tint(Color.White)).Gap(6));
 
     private static Element Details() => Inset(
         Lines(Title(".TypeName"), Note(".Description")),
