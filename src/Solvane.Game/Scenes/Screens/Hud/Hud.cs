@@ -7,21 +7,34 @@ public static class Hud
 {
     internal const float PlaqueHeight = 104;
 
+    private const string ShowsIslands = "Tutorial.UI.ShowIslands";
+
     // The active island is always a discovered one, so this bool turns true with the game's first values and never shows an empty frame.
     public static Element Build(UIManager ui) => SafeArea(
         Column(
-            Row(Stack(IslandPlaque().At(Align.Start)).Grow(), MaterialBar(), CornerMenu.Button(ui).Size(PlaqueHeight)).Gap(12),
+            Row(Stack(IslandPlaques()).Grow(), MaterialBar(), CornerMenu.Button(ui).Size(PlaqueHeight)).Gap(12),
             Row(Stack(Column(QuestLine(), IdleShips(), DebugMenu.Build()).Aligned(Align.Start)).Grow(), Treasury())
                 .Aligned(Align.Start, Align.Start)),
         MainButtons.Build().At(Align.Center, Align.End))
         .Named("Hud").ShownBy("Islands.Current.IsDiscovered");
 
-    private static Element IslandPlaque() => Plaque(
-        Icon(".Population.Icon").ShownBy(".HasPopulation"),
-        Lines(
-            Title(".Name").FontSize(34),
-            Row(EnumIcon<EnumSatistfactionLevel>(".SatisfactionLevel", "moods", 34), Number(".TotalPopulation").FontSize(28))
-                .Gap(Theme.SmallGap).Under(".Population").ShownBy(".HasPopulation")))
+    // The island's name opens the list of islands, where it is renamed and others are visited. Until the tutorial brings in that list,
+    // the name lies flat on the map, so that it does not look like a button that does nothing.
+    private static Element[] IslandPlaques() =>
+    [
+        IslandPlaque(Plaque).Opens(EnumDialog.Islands).ShownBy(ShowsIslands).At(Align.Start),
+        IslandPlaque(children => Row(children).Pad(Theme.WideGap, 12).Shaped(Theme.Parchment with { A = 0.85f }, new PanelShape(26)))
+            .HiddenBy(ShowsIslands).At(Align.Start),
+    ];
+
+    private static Element IslandPlaque(Func<Element[], Element> frame) => frame(
+        [
+            Icon(".Population.Icon").ShownBy(".HasPopulation"),
+            Lines(
+                Title(".Name").FontSize(34),
+                Row(EnumIcon<EnumSatistfactionLevel>(".SatisfactionLevel", "moods", 34), Number(".TotalPopulation").FontSize(28))
+                    .Gap(Theme.SmallGap).Under(".Population").ShownBy(".HasPopulation")),
+        ])
         .Gap(12).Pad(Theme.WideGap, 0).Height(PlaqueHeight).MaxWidth(640).Under("Islands.Current");
 
     private static Element MaterialBar() => Plaque(RowList("Island.Current.Material", Material).Gap(0)).Pad(12, 0).Height(PlaqueHeight);
