@@ -65,4 +65,20 @@ public sealed class StorageTests : IDisposable
         var incoming = Trans.TranslateFormat("Strings", "IslandStorage/History/InOutValue", total, inRate / 350f);
         Assert.Equal(incoming, history.T("Incoming").LastStringValue);
     }
+
+    [Theory]
+    [InlineData(3, "-3 (0.0/min)")]
+    [InlineData(60, "-60 (-0.2/min)")]
+    public void An_outflow_too_small_to_show_in_the_rate_shows_no_sign(int taken, string shown)
+    {
+        Storage.Transact(EnumResource.Wood, 70);
+        _game.Pass(minutes: 30);
+        Storage.Transact(EnumResource.Wood, -taken);
+        _game.Pass(minutes: 30);
+        Storage.Transact(EnumResource.Wood, 1);
+
+        _game.Fire("Dialogs.OpenIslandStorageDialog");
+
+        Assert.Equal(shown, TestGame.Node("IslandStorage.Selection.BalanceHistory.Outgoing").LastStringValue);
+    }
 }

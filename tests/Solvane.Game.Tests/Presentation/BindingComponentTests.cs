@@ -1,3 +1,4 @@
+using System.Globalization;
 using Solvane.Game.Scenes;
 using static Solvane.Game.Scenes.Kit;
 
@@ -6,7 +7,7 @@ namespace Solvane.Game.Tests.Presentation;
 /// <summary>Elements made with the screen kit, driven through the binding tree.</summary>
 public sealed class BindingComponentTests : IDisposable
 {
-    private const string Texts = "key,en,de\nT/Empty,Empty,Leer\nT/On,On,An\nT/Off,Off,Aus";
+    private const string Texts = "key,en,de\nT/Empty,Empty,Leer\nT/On,On,An\nT/Off,Off,Aus\nT/Coins,{0:n0} coins,{0:n0} Münzen";
 
     private readonly HeadlessApp _app = new(new HeadlessHost());
     private readonly Element _canvas = Stack().With(new Canvas()).With(new CanvasScaleHelper());
@@ -52,6 +53,32 @@ public sealed class BindingComponentTests : IDisposable
 
         Node.UpdateBool(true, "IsHidden");
         Assert.Equal(["An"], ActiveTexts(_canvas));
+    }
+
+    [Theory]
+    [InlineData("en", "de", "22,000", "10,000 coins")]
+    [InlineData("de", "en", "22.000", "10.000 Münzen")]
+    public void Counts_group_their_digits_like_the_texts_of_the_language_whatever_the_machine_uses(
+        string language, string before, string count, string text)
+    {
+        var machine = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("fr-FR");
+        try
+        {
+            Show(Number("N.Count"));
+            TranslationManager.Instance.SetCurrentLanguage(before);
+            Node.UpdateInt(22000, "Count");
+            _app.Frame();
+
+            // The count is not sent again, yet the switch regroups it.
+            TranslationManager.Instance.SetCurrentLanguage(language);
+            Assert.Equal([count], ActiveTexts(_canvas));
+            Assert.Equal(text, Trans.TranslateFormat("Strings", "T/Coins", 10000));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
     }
 
     [Fact]

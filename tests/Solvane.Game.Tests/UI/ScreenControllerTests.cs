@@ -84,6 +84,29 @@ public sealed class ScreenControllerTests : IDisposable
         Assert.Equal(expected.Select(good => $"{good}"), MaterialBar());
     }
 
+    [Theory]
+    [InlineData(EnumDialog.Construction)]
+    [InlineData(EnumDialog.IslandStorage)]
+    [InlineData(EnumDialog.Islands)]
+    [InlineData(EnumDialog.Settings)]
+    public void The_stocks_and_coins_beside_an_open_dialog_follow_the_storages(EnumDialog dialog)
+    {
+        var storage = _game.Island.Storage;
+        storage.Empty();
+        storage.Transact(EnumResource.Wood, 14);
+        Screens.OpenDialog(dialog);
+        _game.Frame();
+
+        storage.Transact(EnumResource.Wood, -7);
+        GlobalResourceManager.GlobalStorage.Transact(EnumResource.Coin, 25);
+        _game.Frame();
+
+        var wood = TestGame.Node("Island.Current.Material").Children
+            .First(item => item.LastBoolValue == true && item.T("Type").LastIntValue == (int)EnumResource.Wood);
+        var coins = GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin);
+        Assert.Equal((7, coins), (wood.T("Balance").LastIntValue, TestGame.Node("GlobalStorage.Coin.Balance").LastIntValue));
+    }
+
     [Fact]
     public void The_test_menu_shows_only_on_an_island_of_its_name_and_empties_both_storages()
     {

@@ -84,5 +84,32 @@ public sealed class IslandSearchTests : IDisposable
         Assert.Equal(EnumDialog.IslandSearch, UIManager.Instance.OpenDialogIdentifier);
     }
 
+    [Fact]
+    public void A_ship_looked_at_from_the_search_leads_back_to_the_same_choices_and_a_new_search_starts_plain()
+    {
+        Click(Size + "OnInc", FertilityCount + "OnInc", Wheat, "Ships.0.OnSelect");
+        var chosen = Search.SpentCartography;
+
+        // Looking at the ship and closing its dialog keeps everything.
+        Click("Ships.0.OnClickIcon");
+        Assert.Equal(EnumDialog.Ship, UIManager.Instance.OpenDialogIdentifier);
+        UIManager.Instance.CloseDialog();
+        _game.Frame();
+        Assert.Equal(EnumDialog.IslandSearch, UIManager.Instance.OpenDialogIdentifier);
+        Assert.Equal((3, 14, true), (chosen, Search.Settings!.MapSize.X, Search.SelectedShip != null));
+        Assert.Equal(chosen, Search.SpentCartography);
+
+        // Scrapping the chosen ship keeps the island asked for, but not the ship that is gone.
+        Click("Ships.0.OnClickIcon");
+        _game.Fire("Ship.Ship.OnDestroy");
+        Assert.Equal(EnumDialog.IslandSearch, UIManager.Instance.OpenDialogIdentifier);
+        Assert.Equal((chosen, 14, null), (Search.SpentCartography, Search.Settings!.MapSize.X, Search.SelectedShip));
+
+        // Opening the search anew from its button starts from the plainest island.
+        UIManager.Instance.CloseDialog();
+        _game.Fire("Dialogs.OpenIslandSearchDialog");
+        Assert.Equal((0, 12), (Search.SpentCartography, Search.Settings!.MapSize.X));
+    }
+
     private void Click(params string[] controls) => controls.ForEach(control => _game.Fire("Islands.Discovery." + control));
 }

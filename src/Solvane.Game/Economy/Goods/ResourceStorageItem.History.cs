@@ -8,6 +8,9 @@ public sealed partial class ResourceStorageItem
 
     public const int HISTORY_RESOLUTION = 60 / HISTORY_RESOLUTION_PER_MINUTE * 6;
 
+    /// <summary>The precision to which the texts show a rate per minute.</summary>
+    private const float ShownRateStep = 0.1f;
+
     private const int TicksPerPeriod = GameTimeManager.TICKS_PER_SECOND * 60 * HISTORY_RESOLUTION_PER_MINUTE;
 
     private int _historyIndex;
@@ -42,11 +45,12 @@ public sealed partial class ResourceStorageItem
             .UpdateString(Flow(shown.SumF(period => period.Incoming), unfinished.Incoming), "Incoming")
             .UpdateString(Flow(shown.SumF(period => period.Outgoing), unfinished.Outgoing), "Outgoing");
 
-        static string Flow(int total, int unfinished) => Trans.TranslateFormat(
-            "Strings",
-            "IslandStorage/History/InOutValue",
-            total,
-            (total - unfinished) / (float)(HISTORY_RESOLUTION_PER_MINUTE * (HISTORY_RESOLUTION - 1)));
+        static string Flow(int total, int unfinished)
+        {
+            // The rate is shown to a tenth; an outflow too small for that would read "-0.0", so it counts as none.
+            var rate = (total - unfinished) / (float)(HISTORY_RESOLUTION_PER_MINUTE * (HISTORY_RESOLUTION - 1));
+            return Trans.TranslateFormat("Strings", "IslandStorage/History/InOutValue", total, MathF.Abs(rate) < ShownRateStep / 2 ? 0 : rate);
+        }
     }
 
     private void Track(int amount)

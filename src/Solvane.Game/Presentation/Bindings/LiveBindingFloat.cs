@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solvane.Game.Presentation;
 
 /// <summary>Lets a node's float drive a slider, a fade or a formatted text.</summary>
@@ -29,7 +27,7 @@ public sealed class LiveBindingFloat : LiveBindingBase
 
         SliderComponent?.Value = newValue;
         CanvasGroupComponent?.Alpha = newValue;
-        TextComponent?.Text = newValue.ToString(Format, CultureInfo.CurrentCulture);
+        TextComponent?.Text = newValue.ToString(Format, TranslationManager.CurrentNumberCulture);
     }
 
     protected override void Register(string[] path)

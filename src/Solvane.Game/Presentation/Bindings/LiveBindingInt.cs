@@ -1,16 +1,16 @@
-using System.Globalization;
-
 namespace Solvane.Game.Presentation;
 
 /// <summary>Lets a node's int drive a text or a slider, or pick a colour or a sprite from a table.</summary>
 public sealed class LiveBindingInt : LiveBindingBase
 {
-    /// <summary>A gap reads the same in every language, where a comma or a point could be taken for a fraction.</summary>
-    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = "\u00a0" };
+    private int? _lastValue;
 
     public bool ControlsText { get; init; } = true;
 
-    /// <summary>Whether a number of five digits or more is set in groups of three.</summary>
+    /// <summary>
+    /// Whether a number of five digits or more is set in groups of three, the way the game's language groups them, so that a count
+    /// reads like the numbers in the texts around it.
+    /// </summary>
     public bool GroupsDigits { get; init; }
 
     public List<IntBindingAction> IntToText { get; init; } = [];
@@ -37,6 +37,7 @@ public sealed class LiveBindingInt : LiveBindingBase
 
     public void OnIntChange(int newValue)
     {
+        _lastValue = newValue;
         if (SliderValue)
         {
             SliderComponent?.Value = newValue;
@@ -65,9 +66,32 @@ public sealed class LiveBindingInt : LiveBindingBase
         SliderComponent = ControlsSlider ? GetComponent<Slider>() : null;
         ImageComponent = ControlsImage || ControlsImageColor ? GetComponent<Image>() : null;
         LiveBindingManager.Instance.RegisterLiveBinding(path, OnIntChange);
+        if (IsGrouped)
+        {
+            TranslationManager.OnLanguageChanged.Add(Regroup);
+        }
     }
 
-    protected override void Deregister(string[] path) => LiveBindingManager.Instance.DeregisterLiveBinding(path, OnIntChange);
+    protected override void Deregister(string[] path)
+    {
+        LiveBindingManager.Instance.DeregisterLiveBinding(path, OnIntChange);
+        if (IsGrouped)
+        {
+            TranslationManager.OnLanguageChanged.Remove(Regroup);
+        }
+    }
 
-    private string Digits(int value) => value.ToString(GroupsDigits && value is (> 9999 or < -9999) ? "N0" : "D", Grouped);
+    private bool IsGrouped => ControlsText && GroupsDigits;
+
+    // A count that stands still is not sent again, so a new language regroups the one on show.
+    private void Regroup()
+    {
+        if (_lastValue is { } value)
+        {
+            OnIntChange(value);
+        }
+    }
+
+    private string Digits(int value) =>
+        value.ToString(GroupsDigits && value is (> 9999 or < -9999) ? "N0" : "D", TranslationManager.CurrentNumberCulture);
 }

@@ -19,6 +19,15 @@ public sealed partial class TranslationManager : Singleton<TranslationManager>
 
     public int CurrentTranslationIndex { get; private set; }
 
+    /// <summary>
+    /// How the current language writes numbers: German groups thousands with points ("10.000"), English with commas ("10,000").
+    /// Texts and counts both follow it, whatever the machine's own locale.
+    /// </summary>
+    public CultureInfo NumberCulture { get; private set; } = CultureOf("en");
+
+    /// <summary>The number culture of the running game, or a neutral one before the translations are read.</summary>
+    public static CultureInfo CurrentNumberCulture => Exists ? Instance.NumberCulture : CultureInfo.InvariantCulture;
+
     public IReadOnlyDictionary<(string Table, string Key), string> CurrentTranslation => Translations[CurrentTranslationIndex];
 
     private List<Dictionary<(string Table, string Key), string>> Translations { get; } = [];
@@ -42,6 +51,7 @@ public sealed partial class TranslationManager : Singleton<TranslationManager>
         if (languageCode != CurrentLanguage)
         {
             CurrentLanguage = languageCode;
+            NumberCulture = CultureOf(languageCode);
             App.Current.Preferences.SetString(LanguagePlayerPrefKey, languageCode);
             OnLanguageChanged.Invoke();
         }
@@ -61,11 +71,23 @@ public sealed partial class TranslationManager : Singleton<TranslationManager>
 
     private static string Complaint(string fault, string table, string key) => $"{fault} translation {{{key}}} in table {{{table}}}";
 
-    private static string? TryFormat(string format, params ReadOnlySpan<object?> arguments)
+    private static CultureInfo CultureOf(string languageCode)
     {
         try
         {
-            return string.Format(CultureInfo.CurrentCulture, format, arguments);
+            return CultureInfo.ReadOnly(CultureInfo.CreateSpecificCulture(languageCode));
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+
+    private string? TryFormat(string format, params ReadOnlySpan<object?> arguments)
+    {
+        try
+        {
+            return string.Format(NumberCulture, format, arguments);
         }
         catch (FormatException)
         {

@@ -20,7 +20,13 @@ public sealed partial class UIManager
 
     public bool IsBuildOpen => Construction.IsConstructing;
 
-    public void OpenDialog(EnumDialog identifier)
+    public void OpenDialog(EnumDialog identifier) => OpenDialog(identifier, isReturn: false);
+
+    /// <summary>
+    /// Shows the dialog. Going back to a dialog from one opened out of it (<paramref name="isReturn"/>) picks up where the player
+    /// left it instead of starting it afresh.
+    /// </summary>
+    private void OpenDialog(EnumDialog identifier, bool isReturn)
     {
         DialogContainer.SetActive(ShowOnly(Dialogs, $"{identifier}Dialog"));
         if (!IsDialogOpen)
@@ -35,6 +41,9 @@ public sealed partial class UIManager
         {
             case EnumDialog.Garrison:
                 GarrisonManager.Instance.OnRecruitDialogOpen();
+                break;
+            case EnumDialog.IslandSearch when isReturn:
+                IslandSearchManager.Instance.Resume();
                 break;
             case EnumDialog.IslandSearch:
                 IslandSearchManager.Instance.Reset();
@@ -201,7 +210,7 @@ public sealed partial class UIManager
             EnumDialog.Route => (EnumDialog.Route, EnumDialog.Routes),
             _ => (EnumDialog.Ships, EnumDialog.Ship),
         };
-        OpenDialog(back);
+        OpenDialog(back, isReturn: true);
         LastOpenDialogIdentifier = beforeThat;
     }
 

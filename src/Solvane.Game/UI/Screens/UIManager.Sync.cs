@@ -45,14 +45,14 @@ public sealed partial class UIManager
             UpdateSelection();
         }
 
+        // A dialog leaves the main screen's bar and plaques in view beside it on a wide window, so they are kept current under it too.
+        var root = LiveBindingManager.T();
         if (IsDialogOpen)
         {
-            SyncOpenDialog(LiveBindingManager.T());
+            SyncOpenDialog(root);
         }
-        else
-        {
-            SyncHud(LiveBindingManager.T());
-        }
+
+        SyncHud(root);
     }
 
     private static void SyncIslands(LiveBindingEventTreeNode root, bool withList)
@@ -71,7 +71,6 @@ public sealed partial class UIManager
 
         if (GameManager.IsSaveFileValid)
         {
-            SyncHud(LiveBindingManager.T());
             SyncSelledIsland();
         }
     }
@@ -106,9 +105,6 @@ public sealed partial class UIManager
             case EnumDialog.Population:
                 ActiveIsland.SyncPopulationToUI(root.T("Islands", "Current"));
                 break;
-            case EnumDialog.Islands:
-                SyncIslands(root, withList: true);
-                break;
             case EnumDialog.IslandSearch:
                 root.T("Islands").UpdateObject(IslandSearchManager.Instance, "Discovery");
                 break;
@@ -127,9 +123,10 @@ public sealed partial class UIManager
         }
     }
 
+    /// <summary>The main screen, with the list of islands only while their dialog shows it.</summary>
     private void SyncHud(LiveBindingEventTreeNode root)
     {
-        SyncIslands(root, withList: false);
+        SyncIslands(root, withList: IsDialogOpen && OpenDialogIdentifier == EnumDialog.Islands);
         root.UpdateObject(TutorialManager.Instance, "Tutorial");
         UpdateMaterialDisplay();
 

@@ -64,6 +64,22 @@ public sealed partial class IslandSearchManager : Singleton<IslandSearchManager>
         Settings.DepositPool.Clear();
     }
 
+    /// <summary>
+    /// Takes the search up again after the player looked at a ship from it. The choices stay; the chosen ship stays only while it is
+    /// still there to sail, since it may have been scrapped or sent away meanwhile.
+    /// </summary>
+    public void Resume()
+    {
+        if (Settings == null)
+        {
+            Reset();
+        }
+        else if (SelectedShip is { } ship && !(ship.IsIdle && ShipManager.Instance.Ships.Contains(ship)))
+        {
+            SelectedShip = null;
+        }
+    }
+
     /// <summary>Sets the strength of the camps by the island's size and the cartography spent.</summary>
     public void PostProcessSettings()
     {
