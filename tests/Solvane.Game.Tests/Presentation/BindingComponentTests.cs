@@ -56,10 +56,10 @@ public sealed class BindingComponentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "de", "22,000", "10,000 coins")]
-    [InlineData("de", "en", "22.000", "10.000 Münzen")]
+    [InlineData("en", "de", "22,000", "10,000 coins", "1.5k")]
+    [InlineData("de", "en", "22.000", "10.000 Münzen", "1,5k")]
     public void Counts_group_their_digits_like_the_texts_of_the_language_whatever_the_machine_uses(
-        string language, string before, string count, string text)
+        string language, string before, string count, string text, string shortAmount)
     {
         var machine = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("fr-FR");
@@ -74,6 +74,7 @@ public sealed class BindingComponentTests : IDisposable
             TranslationManager.Instance.SetCurrentLanguage(language);
             Assert.Equal([count], ActiveTexts(_canvas));
             Assert.Equal(text, Trans.TranslateFormat("Strings", "T/Coins", 10000));
+            Assert.Equal(shortAmount, Helper.IntToTextWithUnits(1500));
         }
         finally
         {

@@ -51,7 +51,7 @@ public static partial class Helper
         return size switch
         {
             < 1000 => $"{sign}{size}",
-            < 10000 => $"{sign}{size / 1000f:0.#}k",
+            < 10000 => string.Create(TranslationManager.CurrentNumberCulture, $"{sign}{size / 1000f:0.#}k"),
             _ => $"{sign}{size / 1000}k",
         };
     }

@@ -67,7 +67,7 @@ public sealed class PopulationConsumption(Island island, PopulationConsumptionDa
         .UpdateString(Data.ConsumedResource.DisplayName(), "Name")
         .UpdateString(
             PopulationManager.Instance.ShowConsumptionRate
-                ? $"{ConsumptionRate:n1}{Trans.Translate("Strings", "Population/ConsumptionRate")}"
+                ? string.Create(TranslationManager.CurrentNumberCulture, $"{ConsumptionRate:n1}{Trans.Translate("Strings", "Population/ConsumptionRate")}")
                 : Helper.Percentage(Satisfaction()),
             "Text")
         .UpdateFloat(Satisfaction(), "FillProgress");

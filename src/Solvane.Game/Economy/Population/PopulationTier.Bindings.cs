@@ -22,8 +22,8 @@ public sealed partial class PopulationTier
     private static string AmountText(Rational amount) => amount switch
     {
         _ when amount <= 0 => "0",
-        _ when amount < new Rational(1, 10) => $"<{0.1f:n1}",
-        _ => $"{(float)amount:n1}",
+        _ when amount < new Rational(1, 10) => string.Create(TranslationManager.CurrentNumberCulture, $"<{0.1f:n1}"),
+        _ => string.Create(TranslationManager.CurrentNumberCulture, $"{(float)amount:n1}"),
     };
 
     private void UpdateNeeds(LiveBindingEventTreeNode node, PopulationNeeds needs, string infoKey, Rational satisfaction)
