@@ -163,12 +163,20 @@ public sealed class SavingTests
     [Theory]
     [InlineData("reset")]
     [InlineData("import")]
+    [InlineData("import without coins")]
     public void Nothing_of_the_old_game_pays_into_a_new_one(string start)
     {
         using var game = TestGame.OnMeadow();
 
         // An empty game played for longer elsewhere, whose catch-up passes the ticks the old game has queued its events for.
-        var empty = Saves.Edited(game.Snapshot(), json => json.At("GameTimeManager")["current_tick"] = 100_000);
+        var empty = Saves.Edited(game.Snapshot(), json =>
+        {
+            json.At("GameTimeManager")["current_tick"] = 100_000;
+            if (start == "import without coins")
+            {
+                json.At("ResourceManager/GlobalResources/Resources").AsArray().RemoveAll(good => (int)good!["key"]! == (int)EnumResource.Coin);
+            }
+        });
         Helper.ForRange(10, i => game.Place("ColonistHouse", 2 + i, 3));
         game.Island.CheatResources();
         game.Pass(minutes: 10);
