@@ -101,6 +101,18 @@ public sealed class SavingTests
         Assert.Contains(saved, game.Backups().Select(File.ReadAllBytes));
     }
 
+    [Fact]
+    public void An_export_before_the_first_save_hands_over_the_running_game()
+    {
+        using var game = TestGame.FirstStart();
+        Assert.False(File.Exists(game.SavePath));
+
+        game.Fire("Game.OnShareSavegame");
+
+        var (path, _, _) = Assert.Single(game.Host.Services.Shared);
+        Assert.Equal(Saves.Timeless(game.Snapshot()), Saves.Timeless(File.ReadAllBytes(path)));
+    }
+
     [Theory]
     [InlineData("SaveData.dat")]
     [InlineData("SaveData.tmp")]

@@ -7,7 +7,15 @@ public sealed partial class GameManager
 {
     private static IPlatformServices Services => App.Current.Host.Services;
 
-    public void SendSaveGame(string subject, string body) => Services.Share(GetSavefileFilename(), subject, body);
+    /// <summary>
+    /// Hands over the save file, first brought up to the running game: a new game has none before the player's first step. A game
+    /// that could not be loaded writes nothing, and the file it came from goes as it is.
+    /// </summary>
+    public void SendSaveGame(string subject, string body)
+    {
+        SaveGame();
+        Services.Share(GetSavefileFilename(), subject, body);
+    }
 
     public void ShowImportSaveGamePrompt() => Services.PickFile("*/*", ImportSaveGame);
 
