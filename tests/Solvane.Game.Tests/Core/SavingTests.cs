@@ -156,6 +156,33 @@ public sealed class SavingTests
         Assert.Contains(unusable, game.Backups().Select(File.ReadAllBytes));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_could_not_be_loaded_gives_way_to_an_import_or_says_why_not(bool isUsable)
+    {
+        using var game = TestGame.New();
+        game.Island.Name = "Imported";
+        var exported = game.Snapshot();
+        var damaged = Unusable("half valid", exported);
+        File.WriteAllBytes(game.SavePath, damaged);
+        game.RestartWithoutSaving();
+        game.TakeProblems();
+        ErrorManager.Instance.CloseError();
+
+        game.Import(isUsable ? exported : Unusable("garbage", exported));
+
+        Assert.Equal(isUsable, GameManager.IsSaveFileValid);
+        var reason = isUsable ? "" : Trans.Translate("Strings", "Error/ImportRefusedWithoutGame");
+        Assert.Equal(reason, ErrorManager.Instance.ErrorMessage.Split('\n')[0]);
+        Assert.Equal(isUsable ? [] : [LogLevel.Error], game.TakeProblems().Select(problem => problem.Level));
+        Assert.Contains(damaged, game.Backups().Append(game.SavePath).Select(File.ReadAllBytes));
+        if (isUsable)
+        {
+            Assert.Equal("Imported", game.Island.Name);
+        }
+    }
+
     [Fact]
     public void A_left_over_temporary_file_stands_in_for_a_missing_save_and_a_long_absence_makes_a_backup()
     {
@@ -186,7 +213,8 @@ public sealed class SavingTests
             json.At("GameTimeManager")["current_tick"] = 100_000;
             if (start == "import without coins")
             {
-                json.At("ResourceManager/GlobalResources/Resources").AsArray().RemoveAll(good => (int)good!["key"]! == (int)EnumResource.Coin);
+                var goods = json.At("ResourceManager/GlobalResources/Resources").AsArray();
+                goods.RemoveAll(good => (int)good!["key"]! == (int)EnumResource.Coin);
             }
         });
         Helper.ForRange(10, i => game.Place("ColonistHouse", 2 + i, 3));
