@@ -57,6 +57,19 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void The_end_of_a_catch_up_reaches_every_listener_though_one_fails()
+    {
+        var heard = 0;
+        GameTimeManager.OnOfflineFinished.Add(() => throw new InvalidOperationException());
+        GameTimeManager.OnOfflineFinished.Add(() => heard++);
+
+        _game.Pass(minutes: 1);
+
+        Assert.Equal(1, heard);
+        Assert.Single(_game.TakeProblems());
+    }
+
+    [Fact]
     public void A_catch_up_takes_two_thousand_events_a_frame_and_counts_each_tick_once_though_one_throws()
     {
         Helper.ForRange(5000, i => Clock.ExecuteAt(i + 1, i == 2500 ? () => throw new InvalidOperationException() : () => { }));

@@ -101,6 +101,18 @@ public sealed class SavingTests
         Assert.Contains(saved, game.Backups().Select(File.ReadAllBytes));
     }
 
+    [Fact]
+    public void An_export_before_the_first_save_hands_over_the_running_game()
+    {
+        using var game = TestGame.FirstStart();
+        Assert.False(File.Exists(game.SavePath));
+
+        game.Fire("Game.OnShareSavegame");
+
+        var (path, _, _) = Assert.Single(game.Host.Services.Shared);
+        Assert.Equal(Saves.Timeless(game.Snapshot()), Saves.Timeless(File.ReadAllBytes(path)));
+    }
+
     [Theory]
     [InlineData("SaveData.dat")]
     [InlineData("SaveData.tmp")]
@@ -144,6 +156,33 @@ public sealed class SavingTests
         Assert.Contains(unusable, game.Backups().Select(File.ReadAllBytes));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_could_not_be_loaded_gives_way_to_an_import_or_says_why_not(bool isUsable)
+    {
+        using var game = TestGame.New();
+        game.Island.Name = "Imported";
+        var exported = game.Snapshot();
+        var damaged = Unusable("half valid", exported);
+        File.WriteAllBytes(game.SavePath, damaged);
+        game.RestartWithoutSaving();
+        game.TakeProblems();
+        ErrorManager.Instance.CloseError();
+
+        game.Import(isUsable ? exported : Unusable("garbage", exported));
+
+        Assert.Equal(isUsable, GameManager.IsSaveFileValid);
+        var reason = isUsable ? "" : Trans.Translate("Strings", "Error/ImportRefusedWithoutGame");
+        Assert.Equal(reason, ErrorManager.Instance.ErrorMessage.Split('\n')[0]);
+        Assert.Equal(isUsable ? [] : [LogLevel.Error], game.TakeProblems().Select(problem => problem.Level));
+        Assert.Contains(damaged, game.Backups().Append(game.SavePath).Select(File.ReadAllBytes));
+        if (isUsable)
+        {
+            Assert.Equal("Imported", game.Island.Name);
+        }
+    }
+
     [Fact]
     public void A_left_over_temporary_file_stands_in_for_a_missing_save_and_a_long_absence_makes_a_backup()
     {
@@ -163,12 +202,21 @@ public sealed class SavingTests
     [Theory]
     [InlineData("reset")]
     [InlineData("import")]
+    [InlineData("import without coins")]
     public void Nothing_of_the_old_game_pays_into_a_new_one(string start)
     {
         using var game = TestGame.OnMeadow();
 
         // An empty game played for longer elsewhere, whose catch-up passes the ticks the old game has queued its events for.
-        var empty = Saves.Edited(game.Snapshot(), json => json.At("GameTimeManager")["current_tick"] = 100_000);
+        var empty = Saves.Edited(game.Snapshot(), json =>
+        {
+            json.At("GameTimeManager")["current_tick"] = 100_000;
+            if (start == "import without coins")
+            {
+                var goods = json.At("ResourceManager/GlobalResources/Resources").AsArray();
+                goods.RemoveAll(good => (int)good!["key"]! == (int)EnumResource.Coin);
+            }
+        });
         Helper.ForRange(10, i => game.Place("ColonistHouse", 2 + i, 3));
         game.Island.CheatResources();
         game.Pass(minutes: 10);

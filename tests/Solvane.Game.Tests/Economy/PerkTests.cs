@@ -33,6 +33,21 @@ public sealed class PerkTests : IDisposable
     }
 
     [Fact]
+    public void An_ascension_outlasts_a_crash_right_after_it_and_leaves_the_game_before_it_in_a_backup()
+    {
+        _game.Island.Name = "Before the ascension";
+        GameManager.OnPlayerAction();
+
+        Ascend(Flagship);
+        _game.RestartWithoutSaving();
+
+        Assert.True(AscensionManager.Has(Flagship));
+        Assert.Equal(1, StatisticsManager.Instance.Value(EnumStatistic.Ascensions));
+        Assert.NotEqual("Before the ascension", _game.Island.Name);
+        Assert.Contains("Before the ascension", File.ReadAllText(Assert.Single(_game.Backups())));
+    }
+
+    [Fact]
     public void With_the_refund_perk_a_scrapped_ship_pays_back_once()
     {
         Ascend(RefundOnDeconstruction);

@@ -24,14 +24,24 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         Assert.Equal(wasLoaded, wasImported);
     }
 
-    /// <summary>These would load and then stop a timer for years or pay out a fortune, which the test above would not notice.</summary>
+    /// <summary>
+    /// These would load and then stop a timer for years, pay out a fortune, grant every perk or unlock everything, which the test above
+    /// would not notice. The last rows are the values the game itself writes, which must go on loading.
+    /// </summary>
     [Theory]
     [InlineData("IslandManager/islands/0/Population/PopulationTiers/0", "LastConsumeTick", 1_999_999_999, true)]
     [InlineData("IslandManager/islands/1", "DiscoveredAt", int.MaxValue, true)]
     [InlineData("ShipManager/Ships/0", "ArrivesAt", int.MaxValue, true)]
     [InlineData("GameTimeManager", "current_tick", 7, true)]
     [InlineData("IslandManager/islands/1/Population/PopulationTiers/1/ProductionAmountRemainder", "Numerator", 1_999_999_999, false)]
-    public void A_senseless_time_is_refused_and_a_senseless_remainder_forgotten(string path, string member, int value, bool isRefused)
+    [InlineData("AscensionManager", "OwnedPerks", -1, true)]
+    [InlineData("AscensionManager", "OwnedPerks", 4096, true)]
+    [InlineData("PopulationManager/MaxPopulationCount/0", "value", -1, true)]
+    [InlineData("PopulationManager/MaxPopulationCount/0", "value", int.MaxValue, true)]
+    [InlineData("PopulationManager/MaxPopulationCount/4", "key", 5, true)]
+    [InlineData("AscensionManager", "OwnedPerks", 2047, false)]
+    [InlineData("PopulationManager/MaxPopulationCount/4", "value", 0, false)]
+    public void A_senseless_value_is_refused_and_a_senseless_remainder_forgotten(string path, string member, int value, bool isRefused)
     {
         using var game = TestGame.FromSave(SampleGame.Save);
         var coins = GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin);

@@ -36,6 +36,19 @@ public sealed class NotificationTests : IDisposable
         Assert.Contains(("ship", 7200), HandedOver());
     }
 
+    [Fact]
+    public void What_a_game_that_could_not_be_loaded_hands_over_is_withdrawn_on_every_return()
+    {
+        _game.Fire("Notifications.OnToggleIdleShortActive");
+        File.WriteAllBytes(_game.SavePath, Saves.Edited(_game.Snapshot(), json => json.Remove("ResourceManager")));
+        _game.RestartWithoutSaving();
+        Assert.False(GameManager.IsSaveFileValid);
+        _game.TakeProblems();
+
+        Assert.Equal([("idle", 12 * 3600)], HandedOver());
+        Assert.Equal([("idle", 12 * 3600)], HandedOver());
+    }
+
     /// <summary>Leaves and returns at once, and gives the channels and delays of what was scheduled in between.</summary>
     private List<(string Channel, int Seconds)> HandedOver()
     {

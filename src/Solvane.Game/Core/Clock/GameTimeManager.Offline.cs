@@ -72,8 +72,9 @@ public sealed partial class GameTimeManager
 
         if (!GameManager.IsSaveFileValid)
         {
-            // Nothing runs over a half-read game, but the clock stands ready for the new game that may follow.
-            (IsOffline, OfflineSince) = (false, null);
+            // Nothing is replayed over a half-read game, but the clock stands ready for the new game that may follow, and what going
+            // offline handed to the desktop is withdrawn as after any return.
+            FinishGoingOnline();
             return 0;
         }
 
@@ -91,8 +92,7 @@ public sealed partial class GameTimeManager
         }
         else
         {
-            (IsOffline, OfflineSince) = (false, null);
-            OnOfflineFinished.InvokeGuarded();
+            FinishGoingOnline();
         }
 
         return done;
@@ -116,6 +116,14 @@ public sealed partial class GameTimeManager
         }
 
         return CurrentTick - first;
+    }
+
+    private void FinishGoingOnline()
+    {
+        (IsOffline, OfflineSince) = (false, null);
+
+        // Among the listeners is the one that withdraws what was handed to the desktop, which must run whatever those before it do.
+        OnOfflineFinished.InvokeGuarded();
     }
 
     /// <summary>Jumps ahead by so many seconds.</summary>

@@ -7,16 +7,28 @@ public sealed partial class GameManager
 {
     private static IPlatformServices Services => App.Current.Host.Services;
 
-    public void SendSaveGame(string subject, string body) => Services.Share(GetSavefileFilename(), subject, body);
+    /// <summary>
+    /// Hands over the save file, first brought up to the running game: a new game has none before the player's first step. A game
+    /// that could not be loaded writes nothing, and the file it came from goes as it is.
+    /// </summary>
+    public void SendSaveGame(string subject, string body)
+    {
+        SaveGame();
+        Services.Share(GetSavefileFilename(), subject, body);
+    }
 
     public void ShowImportSaveGamePrompt() => Services.PickFile("*/*", ImportSaveGame);
 
-    /// <summary>Replaces the running game by the one in the file, or leaves game and save as they were and says why.</summary>
+    /// <summary>
+    /// Replaces the running game by the one in the file, or leaves game and save as they were and says why. Without a running game,
+    /// because the save could not be loaded, the file is imported all the same: it is the player's way out.
+    /// </summary>
     public void ImportSaveGame(string? filename)
     {
         // The file is read before anything is written: it may be the save or the temporary file itself.
-        var readable = filename != null && IsSaveFileValid ? ReadImport(filename) : null;
-        if (readable is not { } imported || !SaveGameToFile(GetSavefileTempFilename()))
+        var hasGame = IsSaveFileValid;
+        var readable = filename != null ? ReadImport(filename, hasGame) : null;
+        if (readable is not { } imported || (hasGame && !SaveGameToFile(GetSavefileTempFilename())))
         {
             return;
         }
@@ -27,10 +39,10 @@ public sealed partial class GameManager
             GameTimeManager.Instance.GoOffline();
         }
 
-        var runningGame = JsonExtensions.Parse(this.ToUtf8Json());
-        if (!TryAdopt(imported, replaysTime))
+        JsonElement? runningGame = hasGame ? JsonExtensions.Parse(this.ToUtf8Json()) : null;
+        if (!TryAdopt(imported, replaysTime, hasGame) && runningGame is { } previous)
         {
-            Restore(runningGame);
+            Restore(previous);
         }
 
         if (IsSaveFileValid)
@@ -54,7 +66,7 @@ public sealed partial class GameManager
         Services.OpenLink(body == null ? link : $"{link}&body={WebUtility.UrlEncode(body)}");
     }
 
-    private static JsonElement? ReadImport(string filename)
+    private static JsonElement? ReadImport(string filename, bool hasGame)
     {
         try
         {
@@ -64,18 +76,20 @@ public sealed partial class GameManager
         }
         catch (Exception exception)
         {
-            ReportRefusedImport(exception);
+            ReportRefusedImport(exception, hasGame);
             return null;
         }
     }
 
-    private static void ReportRefusedImport(Exception exception)
+    /// <param name="hasGame">Whether a game goes on; otherwise the save that could not be loaded stays as it is.</param>
+    private static void ReportRefusedImport(Exception exception, bool hasGame)
     {
         Log.Error($"Error on importing game! {exception.Message}");
-        ErrorManager.Instance.ShowError($"{Trans.Translate("Strings", "Error/ImportRefused")}\n\n{exception.Message}", append: false);
+        var reason = Trans.Translate("Strings", hasGame ? "Error/ImportRefused" : "Error/ImportRefusedWithoutGame");
+        ErrorManager.Instance.ShowError($"{reason}\n\n{exception.Message}", append: false);
     }
 
-    private bool TryAdopt(JsonElement imported, bool replaysTime)
+    private bool TryAdopt(JsonElement imported, bool replaysTime, bool hasGame)
     {
         try
         {
@@ -91,7 +105,7 @@ public sealed partial class GameManager
         }
         catch (Exception exception)
         {
-            ReportRefusedImport(exception);
+            ReportRefusedImport(exception, hasGame);
             return false;
         }
 

@@ -1,6 +1,10 @@
 namespace Solvane.Game.Core;
 
-/// <summary>Refuses a save that is well formed but describes a state no game can reach.</summary>
+/// <summary>
+/// Refuses a save that is well formed but describes a state no game can reach. Such a file has been damaged or edited, and a game
+/// guessed from it would be saved over it at the player's next step; refused, the file stays as it is, to be sent on or replaced by a
+/// backup. Only what is not worth refusing a game for, such as a remainder of a good, is forgotten instead.
+/// </summary>
 public static class SaveCheck
 {
     /// <summary>Far beyond the longest voyage, and short enough to be added to any tick that loads.</summary>

@@ -5,6 +5,8 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSeriali
 {
     private static readonly EnumAscensionPerk[] Perks = Helper.EnumToArray<EnumAscensionPerk>()[1..];
 
+    private static readonly int EveryPerk = Perks.Sum(perk => (int)perk);
+
     /// <summary>The perk that the next ascension will add.</summary>
     public EnumAscensionPerk SelectedPerk { get; set; }
 
@@ -35,6 +37,9 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSeriali
         SelectNotOwnedPerk();
         StatisticsManager.Instance.Inc(EnumStatistic.Ascensions);
         GameManager.Instance.StartNewGame();
+
+        // Until then the save still holds the finished monument and lacks the perk, which a crash would hand back to the player.
+        GameManager.OnPlayerAction();
     }
 
     public void OnNewGame()
@@ -55,7 +60,11 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSeriali
 
     public void LoadFromJson(JsonElement json)
     {
-        OwnedPerks = json.AsValue("OwnedPerks", 0);
+        // Perks are only ever earned one by one. A bit that no perk has would still mark the game as not the first, and a negative
+        // set would grant every perk at once, so such a file is refused rather than played.
+        var owned = json.AsValue("OwnedPerks", 0);
+        SaveCheck.Require((owned & ~EveryPerk) == 0, $"The perks {owned} are not a set of perks.");
+        OwnedPerks = owned;
         SelectNotOwnedPerk();
     }
 

@@ -62,8 +62,14 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
 
     public void WriteAsJson(Utf8JsonWriter writer) => writer.WriteDictionary("MaxPopulationCount", _maxPopulationCount, entry => entry);
 
-    public void LoadFromJson(JsonElement json) =>
-        json.DeserializeCountDictionary("MaxPopulationCount", out _maxPopulationCount, entry => entry);
+    /// <summary>
+    /// The records unlock buildings, tabs and island slots, so one of a tier that does not exist or one beyond what the game goes on
+    /// adding to makes no sense, and the file is refused.
+    /// </summary>
+    public void LoadFromJson(JsonElement json) => json.DeserializeCountDictionary(
+        "MaxPopulationCount",
+        out _maxPopulationCount,
+        entry => (SaveCheck.InRange(entry.Key, 0, Tiers.Length - 1, "tier"), SaveCheck.Count(entry.Value)));
 
     protected override void OnCreated()
     {
