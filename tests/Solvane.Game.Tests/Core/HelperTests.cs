@@ -32,19 +32,48 @@ public sealed class HelperTests
     public void A_curve_is_read_between_and_beyond_its_keys() =>
         Assert.Equal([10, 15, 40, 60], new[] { -1, 5, 15, 99 }.Select(at => Helper.LerpArray([0, 10, 20], [10, 20, 60], at)));
 
-    [Fact]
-    public void A_walk_by_index_follows_a_list_that_shrinks_under_it()
+    [Theory]
+    [InlineData("item and index")]
+    [InlineData("item only")]
+    public void A_walk_by_index_follows_a_list_that_shrinks_under_it(string walk)
     {
         List<int> items = [1, 2, 3, 4];
         List<int> seen = [];
-
-        items.ForEach((item, _) =>
+        void Visit(int item)
         {
             seen.Add(item);
             items.Remove(4);
-        });
+        }
+
+        if (walk == "item only")
+        {
+            ((IReadOnlyList<int>)items).ForEach(Visit);
+        }
+        else
+        {
+            items.ForEach((item, _) => Visit(item));
+        }
 
         Assert.Equal([1, 2, 3], seen);
+    }
+
+    [Fact]
+    public async Task Clearing_the_children_of_a_destroyed_object_returns()
+    {
+        var parent = new SceneObject("Parent");
+        Helper.ForRange(2, i => parent.AddChild(new SceneObject($"Child{i}")));
+        var live = new SceneObject("Live");
+        Helper.ForRange(2, i => live.AddChild(new SceneObject($"Child{i}")));
+        parent.Destroy();
+
+        // On a separate thread, so that a clear that never ends fails the test instead of holding up the run.
+        await Task.Run(() =>
+        {
+            parent.ClearChildrenImmediate();
+            live.ClearChildrenImmediate();
+        }).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Empty(live.ChildObjects);
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed class PopulationTests : IDisposable
 
         Assert.Equal(10, _game.Island.Population.CurrentPopulation(EnumPopulationTier.Colonist));
         Assert.Equal(10, PopulationManager.Instance.MaxPopulation(EnumPopulationTier.Wendrel));
+        Assert.Equal(10, PopulationManager.Instance.MaxPopulation(EnumPopulationTier.Colonist));
     }
 
     [Fact]

@@ -29,6 +29,29 @@ public sealed class BindingTreeTests
         Assert.Equal([(true, 9), (true, 9), (false, 2), (false, 3)], items);
     }
 
+    [Theory]
+    [InlineData(2, 1, "1 2 3")]
+    [InlineData(3, 2, "1 2")]
+    public void A_list_that_shrinks_while_its_items_are_written_shows_what_is_left_of_it(int writing, int removed, string shown)
+    {
+        List<int> items = [1, 2, 3, 4];
+
+        _root.UpdateList(
+            items,
+            (item, value) =>
+            {
+                item.UpdateInt(value);
+                if (value == writing)
+                {
+                    items.RemoveRange(items.Count - removed, removed);
+                }
+            },
+            "List");
+
+        var visible = _root.T("List").Children.Where(item => item.LastBoolValue == true).Select(item => item.LastIntValue);
+        Assert.Equal(shown, string.Join(' ', visible));
+    }
+
     [Fact]
     public void A_lookup_that_goes_wrong_says_so_in_place_of_the_text()
     {

@@ -78,8 +78,19 @@ public static partial class TypeExtensions
     public static TValue? TryGetValue<TKey, TValue>(this Dictionary<TKey, TValue> value, TKey key, TValue? defaultValue)
         where TKey : notnull => Helper.GetValueOrDefault(value, key, defaultValue);
 
+    /// <summary>A list is walked by index and its count read again at each step, so an action may shorten it on the way.</summary>
     public static void ForEach<T>(this IEnumerable<T> source, Action<T> action)
     {
+        if (source is IReadOnlyList<T> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+            {
+                action(list[i]);
+            }
+
+            return;
+        }
+
         foreach (var item in source)
         {
             action(item);

@@ -125,7 +125,7 @@ public sealed class House : GameComponent
         var field = OwnField;
         GlobalResourceManager.Instance.Pay(UpgradesTo.Cost);
         field.Clear();
-        field.Island.Build(field, UpgradesTo)?.Instance.GetComponent<House>()?.SetPopulation(_CurrentPopulation.Value);
+        field.Island.Build(field, UpgradesTo)?.Instance.GetComponent<House>()?.TakeOverPeople(_CurrentPopulation.Value);
     }
 
     public override void ReadyInGrid(GridField field)
@@ -146,6 +146,20 @@ public sealed class House : GameComponent
 
     public override void LoadFromJson(JsonElement json) =>
         SetPopulation(SaveCheck.Amount(json.Member("CurrentPopulation").AsRational()).Max(FewestPeople).Min(MaxPopulation));
+
+    /// <summary>
+    /// The people of the house this one replaced move in. The new house joined its tier with the fewest people, so those that come
+    /// with the upgrade count towards the tier's record as if they had grown here.
+    /// </summary>
+    private void TakeOverPeople(Rational people)
+    {
+        var before = CurrentPopulation;
+        SetPopulation(people);
+        if (CurrentPopulation > before)
+        {
+            PopulationManager.PopulationIncreased();
+        }
+    }
 
     private void SetPopulation(Rational people)
     {

@@ -19,9 +19,23 @@ public sealed partial class LiveBindingEventTreeNode
     {
         var list = Target(path);
         var count = 0;
-        foreach (var item in items)
+        if (items is IReadOnlyList<TItem> indexed)
         {
-            customUpdateLiveBindings(list.Item(count++).UpdateBool(true), item);
+            // By index, reading the count at each step, so that writing an item may shorten the list. Only what is left of it at
+            // the end stays shown.
+            for (; count < indexed.Count; count++)
+            {
+                customUpdateLiveBindings(list.Item(count).UpdateBool(true), indexed[count]);
+            }
+
+            count = indexed.Count;
+        }
+        else
+        {
+            foreach (var item in items)
+            {
+                customUpdateLiveBindings(list.Item(count++).UpdateBool(true), item);
+            }
         }
 
         list.HideItemsFrom(count);

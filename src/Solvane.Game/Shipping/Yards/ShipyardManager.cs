@@ -22,6 +22,8 @@ public sealed class ShipyardManager : Singleton<ShipyardManager>, ILiveBindingOb
 
     public required IReadOnlyList<ShipData> RawShips { get; init; }
 
+    // A yard builds one ship at a time. A second order would take the first one's place, and what was paid and delivered for that
+    // one would be lost.
     public bool CanBuild => SelectedShipyard is { IsProducing: false }
         && SelectedShip != null
         && IsOffered(SelectedShip)

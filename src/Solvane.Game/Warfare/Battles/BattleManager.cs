@@ -114,6 +114,8 @@ public sealed partial class BattleManager : Singleton<BattleManager>, ILiveBindi
             _assignedUnits[type] = Math.Clamp(count, 0, IslandUnits.IdleUnits(type));
         }
 
+        // A camp under siege already holds the battle fought against it. A second attack would put its own in that one's place, and
+        // the units sent the first time would never come home.
         if (AssignedUnitsCount <= 0 || SelectedCamp is not { IsUnderSiege: false } camp)
         {
             return;

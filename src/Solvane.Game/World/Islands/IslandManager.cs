@@ -129,6 +129,8 @@ public sealed partial class IslandManager : Singleton<IslandManager>, IJsonSeria
         Islands.Remove(island);
         if (island == _activeIsland)
         {
+            // Not simply the first island: one that a ship is still searching for cannot be visited, so it cannot take over either.
+            // A sale leaves a found island behind, so there always is one.
             SetIslandActive(Islands.First(other => other.IsDiscovered));
         }
 
