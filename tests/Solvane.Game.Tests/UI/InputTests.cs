@@ -83,6 +83,34 @@ public sealed class InputTests : IDisposable
         Assert.Equal(MapManager.Instance.BottomLeft.X, Camera.CameraPosition.X - (Camera.CameraSize.X / 2), precision: 3);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("a dialog", false)]
+    [InlineData("a text field", false)]
+    public void Keys_move_the_camera_with_the_pointer_over_the_hud_unless_a_dialog_or_a_text_field_takes_them(string open, bool moves)
+    {
+        var button = (Element)UIManager.Instance.Canvas.SelfAndDescendants().First(each => each.Name == "CornerMenuButton");
+        Input.MoveMouse(button.CanvasRect.Center * UIManager.Instance.Canvas.GetComponent<Canvas>()!.Scale);
+        switch (open)
+        {
+            case "a dialog":
+                _game.Fire("Dialogs.OpenSettingsDialog");
+                break;
+            case "a text field":
+                Input.IsTyping = true;
+                break;
+        }
+
+        _game.Settle();
+        Assert.True(UIManager.Instance.IsCursorOverUI());
+        var before = Camera.CameraPosition;
+
+        Input.SetKey(Key.Right, isDown: true);
+        _game.Frames(20);
+
+        Assert.Equal(moves, Camera.CameraPosition.X > before.X);
+    }
+
     [Fact]
     public void The_back_key_closes_one_thing_at_a_time_and_then_asks_whether_to_quit()
     {

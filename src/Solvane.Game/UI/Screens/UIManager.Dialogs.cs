@@ -14,6 +14,9 @@ public sealed partial class UIManager
 
     public bool IsDialogOpen => DialogContainer.IsActive;
 
+    /// <summary>A dialog, the prompt, the error or a help sheet: each lies over the map and has the player's attention.</summary>
+    public bool IsAnyDialogOpen => IsDialogOpen || IsPromptOpen || ErrorDialog.IsActive || TutorialManager.Instance.IsSheetOpen;
+
     public bool IsSelectionOpen => SelectionPanel.IsActive;
 
     public bool IsPromptOpen => promptAction != null;
