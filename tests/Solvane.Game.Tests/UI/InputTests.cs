@@ -135,6 +135,21 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_folds_the_corner_menu_before_it_asks_whether_to_quit()
+    {
+        var ui = UIManager.Instance;
+        _game.Tap(_game.Field(5, 5));
+        ui.IsCornerMenuCollapsed = false;
+
+        _game.Press(Key.Escape);
+        Assert.Equal((true, true, false), (ui.IsCornerMenuCollapsed, ui.IsSelectionOpen, ui.IsPromptOpen));
+
+        _game.Press(Key.Escape);
+        _game.Press(Key.Escape);
+        Assert.True(ui.IsPromptOpen);
+    }
+
+    [Fact]
     public void The_back_key_ends_demolition_before_it_asks_whether_to_quit()
     {
         _game.Fire("Construction.OnBeginDestruction");

@@ -171,12 +171,19 @@ public sealed partial class UIManager
         {
             TutorialManager.Instance.Close();
         }
+        else if (!IsCornerMenuCollapsed)
+        {
+            // The menu unfolds over the bar and the panel, so like the error it is the topmost thing and goes first.
+            IsCornerMenuCollapsed = true;
+        }
         else if (IsDialogOpen)
         {
             CloseDialog();
         }
         else if (IsSelectionOpen || IsBuildOpen || Construction.IsDestructing)
         {
+            // Demolishing opens no panel, only a bar with a close button, and while it lasts each tap takes a building down. The
+            // back key ends it before it would ask about quitting, so that a player who reaches for Esc to stop is not asked to leave.
             CloseFieldMenu();
         }
         else if (IsPromptOpen)
