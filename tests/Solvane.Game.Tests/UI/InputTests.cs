@@ -171,4 +171,21 @@ public sealed class InputTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_game.Host.DesktopFolder, "screenshot_02_03_2026.png")));
         Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(Assert.Single(_game.Host.Services.Shared).Path)[..2]);
     }
+
+    [Fact]
+    public void Each_screenshot_of_a_day_keeps_a_file_of_its_own_and_a_note_tells_where_it_went()
+    {
+        _game.Press(Key.F12);
+        _game.Press(Key.F12);
+
+        var second = Path.Combine(_game.Host.DesktopFolder, "screenshot_02_03_2026_2.png");
+        Assert.Equal(
+            ["screenshot_02_03_2026.png", "screenshot_02_03_2026_2.png"],
+            Directory.GetFiles(_game.Host.DesktopFolder, "screenshot*").Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Contains(second, TestGame.Node("UI.Note").LastStringValue);
+        Assert.True(UIManager.Instance.IsNoteShown);
+
+        _game.Frames(400);
+        Assert.False(UIManager.Instance.IsNoteShown);
+    }
 }
