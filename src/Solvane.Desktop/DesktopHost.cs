@@ -40,6 +40,8 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public int RefreshRate => Window.RefreshRate;
 
+    public Vector2Int DisplaySize => Window.DisplaySize;
+
     public IPlatformServices Services { get; }
 
     public DesktopNotifications Notifications { get; }

@@ -28,6 +28,8 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IDisposable
 
     public int RefreshRate => 60;
 
+    public Vector2Int DisplaySize { get; set; } = new(1920, 1080);
+
     public int MillisecondCounter => unchecked(seed + (int)(long)(Clock.GetUtcNow() - SwitchedOn).TotalMilliseconds);
 
     public List<LogEntry> Logged { get; } = [];

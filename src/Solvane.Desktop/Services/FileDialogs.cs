@@ -9,13 +9,15 @@ namespace Solvane.Desktop.Services;
 internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThread)
 {
     private Action<string?>? _awaitingAnswer;
+    private Action? _whenUnavailable;
 
     private static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) + Path.DirectorySeparatorChar;
 
     public void AskWhatToOpen(Action<string?> answer) => Ask(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, Home, answer);
 
-    public void AskWhereToSave(string fileName, Action<string?> answer) =>
-        Ask(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, Home + fileName, answer);
+    /// <param name="unavailable">What to do instead when no dialog can open; without it the player is told of the failure.</param>
+    public void AskWhereToSave(string fileName, Action<string?> answer, Action? unavailable = null) =>
+        Ask(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, Home + fileName, answer, unavailable);
 
     // Called on whichever thread ran the dialog. No list means that it could not open, an empty one that it was cancelled.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -25,7 +27,7 @@ internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThrea
         handle.Target.Answer(paths == null ? null : PtrToStringUTF8(*paths), failure: paths == null ? SDL_GetError() : null);
     }
 
-    private void Ask(SDL_FileDialogType type, string location, Action<string?> answer)
+    private void Ask(SDL_FileDialogType type, string location, Action<string?> answer, Action? unavailable = null)
     {
         if (_awaitingAnswer != null)
         {
@@ -33,7 +35,7 @@ internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThrea
             return;
         }
 
-        _awaitingAnswer = answer;
+        (_awaitingAnswer, _whenUnavailable) = (answer, unavailable);
         var settings = SDL_CreateProperties();
         SDL_SetPointerProperty(settings, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
         SDL_SetStringProperty(settings, SDL_PROP_FILE_DIALOG_TITLE_STRING, GameWindow.Title);
@@ -44,8 +46,14 @@ internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThrea
 
     private void Answer(string? path, string? failure) => mainThread.PostToGame(() =>
     {
-        var answer = _awaitingAnswer;
-        _awaitingAnswer = null;
+        var (answer, unavailable) = (_awaitingAnswer, _whenUnavailable);
+        (_awaitingAnswer, _whenUnavailable) = (null, null);
+        if (failure != null && unavailable != null)
+        {
+            unavailable();
+            return;
+        }
+
         if (failure != null)
         {
             ServiceFailure.Report("Error/NoFileDialog", failure);

@@ -32,6 +32,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public int RefreshRate { get; private set; }
 
+    /// <summary>The display the window is on, which is the window itself where the system tells nothing of it.</summary>
+    public Vector2Int DisplaySize { get; private set; }
+
     public bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -53,6 +56,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
         RefreshRate = mode != null && mode->refresh_rate >= 1 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate;
+        DisplaySize = mode != null && mode->w >= 1 && mode->h >= 1 ? new Vector2Int(mode->w, mode->h) : PixelSize;
     }
 
     public void Present(Action<SKCanvas> draw, int swapInterval)

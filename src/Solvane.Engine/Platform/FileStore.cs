@@ -34,6 +34,19 @@ public class FileStore
     public void DiscardDrafts(string folder, string pattern) =>
         Array.ForEach(Directory.GetFiles(folder, pattern + DraftExtension), File.Delete);
 
+    /// <summary>The path while nothing is there, or else the first free one with a number after the name: "a.png", "a_2.png", ...</summary>
+    public static string FreePath(string path)
+    {
+        var (stem, extension) = (Path.ChangeExtension(path, null), Path.GetExtension(path));
+        var free = path;
+        for (var number = 2; Path.Exists(free); number++)
+        {
+            free = $"{stem}_{number}{extension}";
+        }
+
+        return free;
+    }
+
     /// <summary>Moves a file over another in one step.</summary>
     public virtual void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);
 

@@ -25,6 +25,9 @@ public interface IHost
 
     int RefreshRate { get; }
 
+    /// <summary>The size in pixels of the display that shows the game, which full screen would fill. It changes with the display.</summary>
+    Vector2Int DisplaySize { get; }
+
     IPlatformServices Services { get; }
 
     INotificationCenter Notifications { get; }

@@ -42,6 +42,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Full_screen_follows_the_display_and_not_the_window()
+    {
+        var host = new HeadlessHost { ScreenSize = new(600, 1000) };
+        File.WriteAllText(Path.Combine(host.DataFolder, Preferences.FileName), "{\"Game.WindowedMode\": 0}");
+        using var game = TestGame.Start(host);
+        Assert.Equal((true, true), (TestGame.Node("Game.CanUseFullscreen").LastBoolValue, game.App.Display.IsFullScreen));
+
+        host.DisplaySize = new(1080, 1920);
+        game.Frame();
+        Assert.Equal((false, false), (TestGame.Node("Game.CanUseFullscreen").LastBoolValue, game.App.Display.IsFullScreen));
+
+        host.DisplaySize = new(2560, 1440);
+        game.Frame();
+        Assert.Equal((true, true), (TestGame.Node("Game.CanUseFullscreen").LastBoolValue, game.App.Display.IsFullScreen));
+    }
+
+    [Fact]
     public void An_exception_opens_the_error_dialog_which_sends_the_save_with_the_text()
     {
         using var game = TestGame.New();

@@ -83,6 +83,34 @@ public sealed class InputTests : IDisposable
         Assert.Equal(MapManager.Instance.BottomLeft.X, Camera.CameraPosition.X - (Camera.CameraSize.X / 2), precision: 3);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("a dialog", false)]
+    [InlineData("a text field", false)]
+    public void Keys_move_the_camera_with_the_pointer_over_the_hud_unless_a_dialog_or_a_text_field_takes_them(string open, bool moves)
+    {
+        var button = (Element)UIManager.Instance.Canvas.SelfAndDescendants().First(each => each.Name == "CornerMenuButton");
+        Input.MoveMouse(button.CanvasRect.Center * UIManager.Instance.Canvas.GetComponent<Canvas>()!.Scale);
+        switch (open)
+        {
+            case "a dialog":
+                _game.Fire("Dialogs.OpenSettingsDialog");
+                break;
+            case "a text field":
+                Input.IsTyping = true;
+                break;
+        }
+
+        _game.Settle();
+        Assert.True(UIManager.Instance.IsCursorOverUI());
+        var before = Camera.CameraPosition;
+
+        Input.SetKey(Key.Right, isDown: true);
+        _game.Frames(20);
+
+        Assert.Equal(moves, Camera.CameraPosition.X > before.X);
+    }
+
     [Fact]
     public void The_back_key_closes_one_thing_at_a_time_and_then_asks_whether_to_quit()
     {
@@ -107,6 +135,21 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_folds_the_corner_menu_before_it_asks_whether_to_quit()
+    {
+        var ui = UIManager.Instance;
+        _game.Tap(_game.Field(5, 5));
+        ui.IsCornerMenuCollapsed = false;
+
+        _game.Press(Key.Escape);
+        Assert.Equal((true, true, false), (ui.IsCornerMenuCollapsed, ui.IsSelectionOpen, ui.IsPromptOpen));
+
+        _game.Press(Key.Escape);
+        _game.Press(Key.Escape);
+        Assert.True(ui.IsPromptOpen);
+    }
+
+    [Fact]
     public void The_back_key_ends_demolition_before_it_asks_whether_to_quit()
     {
         _game.Fire("Construction.OnBeginDestruction");
@@ -127,5 +170,22 @@ public sealed class InputTests : IDisposable
 
         Assert.True(File.Exists(Path.Combine(_game.Host.DesktopFolder, "screenshot_02_03_2026.png")));
         Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(Assert.Single(_game.Host.Services.Shared).Path)[..2]);
+    }
+
+    [Fact]
+    public void Each_screenshot_of_a_day_keeps_a_file_of_its_own_and_a_note_tells_where_it_went()
+    {
+        _game.Press(Key.F12);
+        _game.Press(Key.F12);
+
+        var second = Path.Combine(_game.Host.DesktopFolder, "screenshot_02_03_2026_2.png");
+        Assert.Equal(
+            ["screenshot_02_03_2026.png", "screenshot_02_03_2026_2.png"],
+            Directory.GetFiles(_game.Host.DesktopFolder, "screenshot*").Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Contains(second, TestGame.Node("UI.Note").LastStringValue);
+        Assert.True(UIManager.Instance.IsNoteShown);
+
+        _game.Frames(400);
+        Assert.False(UIManager.Instance.IsNoteShown);
     }
 }

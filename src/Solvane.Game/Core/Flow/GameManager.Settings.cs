@@ -7,6 +7,7 @@ public sealed partial class GameManager
 
     private readonly PreferenceSwitch _runInBackground = new("Game.RunInBackground", ["Game", "RunInBackground"]);
     private readonly PreferenceSwitch _windowedMode = new("Game.WindowedMode", ["Game", "WindowedMode"], isOnByDefault: true);
+    private bool? _couldUseFullscreen;
 
     public EnumPerformanceMode PerformanceMode
     {
@@ -56,7 +57,11 @@ public sealed partial class GameManager
         }
     }
 
-    public bool CanUseFullscreen => App.Current.Camera.Aspect is >= 1 and <= 2;
+    /// <summary>
+    /// Decided by the display and not by the window, which may be tall on a wide display. It is asked again every frame, since the
+    /// window may move to another display, or the display may turn.
+    /// </summary>
+    public bool CanUseFullscreen => App.Current.Host.DisplaySize is { X: > 0, Y: > 0 } display && (float)display.X / display.Y is >= 1 and <= 2;
 
     public void ToggleBatterySaver() => TogglePerformanceMode(EnumPerformanceMode.BatterySaver);
 
@@ -70,6 +75,18 @@ public sealed partial class GameManager
 
     private void TogglePerformanceMode(EnumPerformanceMode mode) =>
         PerformanceMode = PerformanceMode == mode ? EnumPerformanceMode.None : mode;
+
+    /// <summary>Shows or hides the switch as the display allows, and leaves full screen on a display that does not allow it.</summary>
+    private void FollowDisplay()
+    {
+        var canUseFullscreen = CanUseFullscreen;
+        if (canUseFullscreen != _couldUseFullscreen)
+        {
+            _couldUseFullscreen = canUseFullscreen;
+            LiveBindingManager.T("Game").UpdateBool(canUseFullscreen, "CanUseFullscreen");
+            App.Current.Display.IsFullScreen = canUseFullscreen && !WindowedMode;
+        }
+    }
 
     private void ReadSettings()
     {

@@ -81,7 +81,6 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
     protected override void OnStarted()
     {
         LiveBindingManager.T("Game")
-            .UpdateBool(CanUseFullscreen, "CanUseFullscreen")
             .UpdateEvent(() => SendSaveGame("", ""), "OnShareSavegame")
             .UpdateEvent(ShowImportSaveGamePrompt, "OnImportSavegame")
             .UpdateEvent(OpenSavegameFolder, "OnManageSavegames")
@@ -92,10 +91,15 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
             .UpdateEvent(TogglePreserveTimeOnImportSavegame, "OnTogglePreserveTimeOnImportSavegame")
             .UpdateEvent(StartNewGame, "Reset")
             .UpdateEvent(QuitGame, "OnQuitGame");
+        FollowDisplay();
         LoadingManager.Instance.GoOnline();
     }
 
-    protected override void OnFrame() => SaveIfClockWasSetBack();
+    protected override void OnFrame()
+    {
+        FollowDisplay();
+        SaveIfClockWasSetBack();
+    }
 
     protected override void OnAppPause(bool isPaused)
     {

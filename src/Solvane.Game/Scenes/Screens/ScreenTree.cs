@@ -31,6 +31,7 @@ public static class ScreenTree
         var sheetContainer = Modal(sheets).Inactive();
         var loadingScreen = LoadingScreen.Build().Inactive();
         var prompt = QuitPrompt.Build().Inactive();
+        var noteLine = NoteLine.Build().Inactive();
         var errorText = ErrorDialog.TextBox();
         var errorDialog = ErrorDialog.Build(errorText).Inactive();
         var canvas = Stack(
@@ -43,7 +44,8 @@ public static class ScreenTree
             sheetContainer,
             loadingScreen,
             prompt,
-            errorDialog);
+            errorDialog,
+            noteLine);
 
         ui.CanvasPortrait = canvas.Named("Canvas").With(new Canvas()).With(new CanvasScaleHelper());
         ui.SelectionPanelPortrait = fieldPanel.Named("SelectionPanel");
@@ -55,6 +57,7 @@ public static class ScreenTree
         ui.PromptContainerPortrait = prompt.Named("PromptContainer");
         ui.ErrorTextBoxPortrait = errorText.Named("ErrorTextBox");
         ui.ErrorDialogPortrait = errorDialog.Named("ErrorDialog");
+        ui.NoteLinePortrait = noteLine;
         return canvas;
     }
 }

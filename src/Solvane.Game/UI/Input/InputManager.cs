@@ -39,16 +39,21 @@ public sealed partial class InputManager : Singleton<InputManager>
         {
             ContinueMove();
         }
-        else if (WasCursorOverUI)
-        {
-            (_pan, _pinch) = (null, null);
-        }
         else
         {
-            ApplyWheelZoom();
-            PreventClick |= ApplyPanning();
-            PreventClick |= ApplyPinch();
-            ApplyClick();
+            if (WasCursorOverUI)
+            {
+                (_pan, _pinch) = (null, null);
+            }
+            else
+            {
+                ApplyWheelZoom();
+                PreventClick |= ApplyPanning();
+                PreventClick |= ApplyPinch();
+                ApplyClick();
+            }
+
+            // The keys don't go through the pointer, so a pointer that rests on the bar at the top must not stop them.
             ApplyKeyboard();
         }
 
@@ -125,7 +130,7 @@ public sealed partial class InputManager : Singleton<InputManager>
 
     private void ApplyKeyboard()
     {
-        if (Input.IsTyping)
+        if (Input.IsTyping || UIManager.Instance.IsAnyDialogOpen)
         {
             return;
         }

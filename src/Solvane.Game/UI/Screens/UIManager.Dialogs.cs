@@ -14,6 +14,9 @@ public sealed partial class UIManager
 
     public bool IsDialogOpen => DialogContainer.IsActive;
 
+    /// <summary>A dialog, the prompt, the error or a help sheet: each lies over the map and has the player's attention.</summary>
+    public bool IsAnyDialogOpen => IsDialogOpen || IsPromptOpen || ErrorDialog.IsActive || TutorialManager.Instance.IsSheetOpen;
+
     public bool IsSelectionOpen => SelectionPanel.IsActive;
 
     public bool IsPromptOpen => promptAction != null;
@@ -177,12 +180,19 @@ public sealed partial class UIManager
         {
             TutorialManager.Instance.Close();
         }
+        else if (!IsCornerMenuCollapsed)
+        {
+            // The menu unfolds over the bar and the panel, so like the error it is the topmost thing and goes first.
+            IsCornerMenuCollapsed = true;
+        }
         else if (IsDialogOpen)
         {
             CloseDialog();
         }
         else if (IsSelectionOpen || IsBuildOpen || Construction.IsDestructing)
         {
+            // Demolishing opens no panel, only a bar with a close button, and while it lasts each tap takes a building down. The
+            // back key ends it before it would ask about quitting, so that a player who reaches for Esc to stop is not asked to leave.
             CloseFieldMenu();
         }
         else if (IsPromptOpen)

@@ -103,6 +103,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         LiveBindingManager.T("FieldMenu").UpdateEvent(CloseFieldMenu, "OnClose");
         LiveBindingManager.T("UI")
             .UpdateBool(IsPortrait, "IsPortrait")
+            .UpdateString("", "Note")
             .UpdateEvent(ShareScreenshotFromMenu, "ShareScreenshot")
             .UpdateEvent(ToggleShowMoreButtonsOnMainScreen, "OnToggleShowMoreButtonsOnMainScreen");
         BindDebugMenu(LiveBindingManager.T("Cheats"));

@@ -3,9 +3,9 @@ namespace Solvane.Game.UI;
 /// <summary>Switches its object off again a moment after it was shown.</summary>
 public sealed class PassingNote : Component
 {
-    private const double Seconds = 2.5;
-
     private double _shownAt;
+
+    public double Seconds { get; init; } = 2.5;
 
     public void Show()
     {
