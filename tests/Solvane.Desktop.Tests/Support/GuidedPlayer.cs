@@ -26,16 +26,22 @@ public sealed class GuidedPlayer
 
     public void Click(GridField field) => Click(_twin.ScreenPoint(field));
 
-    /// <summary>Clicks the visible control that fires the path, as soon as the window shows it.</summary>
-    public void Click(string path) => Click(Shown<LiveBindingEvent>(binding => binding.AbsoluteIdentifier == path), path);
+    /// <summary>
+    /// Clicks a visible control that fires the path, as soon as the window shows it. Some paths have more than one, such as the list of
+    /// islands, which both its button and the island's name open.
+    /// </summary>
+    public void Click(string path) => Click(Shown<LiveBindingEvent>(binding => binding.AbsoluteIdentifier == path, anyOf: true), path);
 
     /// <summary>The same for a button of this name, which is how the few controls that fire no path are found.</summary>
     public void ClickButton(string name) => Click(Shown<Button>(button => button.SceneObject.Name == name), name);
 
-    private static SceneObject Shown<T>(Func<T, bool> isWanted)
-        where T : Component =>
-        UIManager.Instance.Canvas.GetComponentsInChildren<T>()
-            .Single(control => control.SceneObject.IsActiveInHierarchy && isWanted(control)).SceneObject;
+    private static SceneObject Shown<T>(Func<T, bool> isWanted, bool anyOf = false)
+        where T : Component
+    {
+        var shown = UIManager.Instance.Canvas.GetComponentsInChildren<T>()
+            .Where(control => control.SceneObject.IsActiveInHierarchy && isWanted(control));
+        return (anyOf ? shown.First() : shown.Single()).SceneObject;
+    }
 
     private static bool Holds(SKBitmap bitmap, (int X, int Y) point) =>
         point.X >= 0 && point.Y >= 0 && point.X < bitmap.Width && point.Y < bitmap.Height;
