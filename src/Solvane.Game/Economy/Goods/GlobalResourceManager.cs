@@ -8,8 +8,6 @@ public sealed class GlobalResourceManager : Singleton<GlobalResourceManager>, IJ
 {
     public const int CheatAmount = 100000;
 
-    private static readonly JsonElement NothingHeld = JsonElement.Parse("""{"balance":0}""");
-
     private readonly PreferenceSwitch _showBalanceHistoryRates = new("UI.ShowBalanceHistoryRates", ["UI", "ShowBalanceHistoryRates"]);
 
     public static ResourceStorage GlobalStorage { get; private set; } = new();
@@ -78,11 +76,11 @@ public sealed class GlobalResourceManager : Singleton<GlobalResourceManager>, IJ
 
     /// <summary>
     /// The storage outlives the game that the load replaces, and a good that the save leaves out is one the loaded game does not hold:
-    /// so each good first reads an empty balance, which, unlike paying it out, tells no listener of the game that is going.
+    /// so each good is first emptied, in a way that, unlike paying it out, tells no listener of the game that is going.
     /// </summary>
     public void LoadFromJson(JsonElement json)
     {
-        GlobalStorage.ResourceList.ForEach(item => item.LoadFromJson(NothingHeld));
+        GlobalStorage.ResourceList.ForEach(item => item.Forget());
         json.LoadObject("GlobalResources", GlobalStorage);
     }
 

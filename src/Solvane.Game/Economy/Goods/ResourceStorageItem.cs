@@ -52,6 +52,9 @@ public sealed partial class ResourceStorageItem : IJsonSerializableObject, ILive
         }
     }
 
+    /// <summary>Holds nothing, unrecorded and unannounced, as before a load that may leave the good out.</summary>
+    internal void Forget() => Balance = 0;
+
     internal void Transact(int amount)
     {
         Balance = WithinCap((long)Balance + amount);
