@@ -87,6 +87,26 @@ public sealed class DialogPointerTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_shows_the_details_of_none_but_its_own_buildings()
+    {
+        var construction = ConstructionManager.Instance;
+        _game.Fire("Cheats.Population");
+        _game.ClickOn("Dialogs.OpenConstructionDialog");
+        _game.ClickOn("Construction.Buildings.0.OnClick");
+        var chosen = construction.SelectedBuilding!;
+
+        _game.ClickOn("Construction.Tabs.1.OnSelect");
+        _game.Frames(2);
+        Assert.False(TestGame.Node("Construction.HasSelectedBuilding").LastBoolValue);
+        Assert.DoesNotContain(chosen.DisplayName, ShownTexts.In(UIManager.Instance.Dialogs));
+
+        _game.ClickOn("Construction.Buildings.0.OnClick");
+        var ofThisTab = construction.SelectedBuilding;
+        _game.ClickOn("Construction.Tabs.1.OnSelect");
+        Assert.Same(ofThisTab, construction.SelectedBuilding);
+    }
+
+    [Fact]
     public void A_ship_is_loaded_and_sent_off()
     {
         var (ship, meadow) = (_game.Island.Launch(), _game.AddMeadow());

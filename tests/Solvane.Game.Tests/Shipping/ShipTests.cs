@@ -104,6 +104,17 @@ public sealed class ShipTests : IDisposable
         static string Text(string key) => Trans.Translate("Strings", "Ships/" + key).ToLowerInvariant();
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void The_plaque_of_ships_at_anchor_names_them_as_the_tab_it_opens_does(string language)
+    {
+        TranslationManager.Instance.SetCurrentLanguage(language);
+        _game.Frames(2);
+
+        Assert.Contains(Trans.Translate("Strings", "Ships/Tab/Idle"), ShownTexts.In(UIManager.Instance.Canvas));
+    }
+
     [Fact]
     public void Selling_an_island_with_ships_stops_and_a_siege_leaves_a_game_that_runs_saves_and_loads()
     {

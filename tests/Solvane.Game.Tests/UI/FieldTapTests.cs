@@ -110,6 +110,23 @@ public sealed class FieldTapTests : IDisposable
         Assert.Equal(state, marks.Last(mark => mark.Field == _game.Field(8 + dx, 8 + dy)).State);
     }
 
+    /// <summary>What lies around a site is counted once there is one site; before, and with several, the panel shows no mark for it.</summary>
+    [Theory]
+    [InlineData("Lumberjack", 0, "Input.Special", "up to 12")]
+    [InlineData("Lumberjack", 1, "Input.Special", "0/12")]
+    [InlineData("Lumberjack", 2, "Input.Special", "up to 12")]
+    [InlineData("Forester", 2, "Input.Special", "-")]
+    [InlineData("Forester", 2, "Output.Special", "-")]
+    [InlineData("Well", 0, "SpecialCenter.0", "-")]
+    public void The_panel_counts_around_a_building_to_be_placed_only_on_a_single_site(string building, int sites, string slot, string shown)
+    {
+        Construction.BeginConstruction(TestGame.Content.Entity(building));
+        Helper.ForRange(sites, site => Screens.ExecuteHoldField(_game.Field(6 + (site * 4), 6).Position.xy0()));
+        _game.Frame();
+
+        Assert.Equal(shown, TestGame.Node($"Selection.Production.{slot}.FillString").LastStringValue);
+    }
+
     /// <summary>A farm's panel counts single plants in range, while each of its fields holds several, so the text names that count.</summary>
     [Theory]
     [InlineData("en")]

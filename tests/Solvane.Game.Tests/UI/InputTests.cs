@@ -160,6 +160,23 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void Enter_quits_from_the_prompt_as_its_main_button_does_but_not_through_an_error_over_it()
+    {
+        _game.Press(Key.Enter);
+        Assert.False(UIManager.Instance.IsPromptOpen);
+
+        _game.Press(Key.Escape);
+        ErrorManager.Instance.ShowError("Over the prompt", append: false);
+        _game.Press(Key.Enter);
+        Assert.False(_game.App.IsQuitRequested);
+
+        _game.Press(Key.Escape);
+        _game.Press(Key.Enter);
+        Assert.True(_game.App.IsQuitRequested);
+        Assert.False(UIManager.Instance.IsPromptOpen);
+    }
+
+    [Fact]
     public void Both_kinds_of_screenshot_reach_their_files()
     {
         _game.Press(Key.S);

@@ -36,6 +36,21 @@ public sealed class LanguageTests
         Assert.Equal(german, Read(screen, "en", "de"));
     }
 
+    [Theory]
+    [InlineData("en", "App version ")]
+    [InlineData("de", "App-Version ")]
+    public void The_version_line_of_the_settings_follows_the_language(string language, string beginning)
+    {
+        using var game = TestGame.New();
+        Ui.OpenDialog(EnumDialog.Settings);
+        game.Frame();
+
+        TranslationManager.Instance.SetCurrentLanguage(language);
+        game.Frame();
+
+        Assert.Single(ShownTexts.In(Ui.Dialogs), text => text.StartsWith(beginning, StringComparison.Ordinal));
+    }
+
     private static List<string> Read(string screen, string openedIn, string readIn)
     {
         using var game = TestGame.New();

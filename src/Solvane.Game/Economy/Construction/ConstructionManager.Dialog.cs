@@ -120,7 +120,18 @@ public sealed partial class ConstructionManager
         node.UpdateObject(PopulationManager.Instance.PopulationTierDatas[(int)tier])
             .UpdateBool(isOpen, "CanBeSelected")
             .UpdateBool(tier == SelectedTab, "IsSelected")
-            .UpdateEvent(isOpen ? () => SelectedTab = tier : null, "OnSelect");
+            .UpdateEvent(isOpen ? () => SelectTab(tier) : null, "OnSelect");
+    }
+
+    /// <summary>The details below the list are always of a building in it, so a building of another tab is let go.</summary>
+    private void SelectTab(EnumPopulationTier tier)
+    {
+        if (SelectedBuilding?.UnlockTier != tier)
+        {
+            SelectedBuilding = null;
+        }
+
+        SelectedTab = tier;
     }
 
     private void UpdateCard(LiveBindingEventTreeNode node, GameEntityData building)

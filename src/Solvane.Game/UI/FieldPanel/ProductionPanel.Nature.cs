@@ -12,32 +12,33 @@ internal sealed partial class ProductionPanel
             // A sheep in full wool would look like the good it gives.
             var good = harvester.HarvestedResource;
             var icon = good == EnumResource.Wool ? Icons.ResourceFieldToDepletedIcon(good) : Icons.ResourceFieldToIcon(good);
-            ShowSpecialInput(icon, Text("FieldPanel/Slot/InRange"), $"{Spots(good)}/{harvester.VirtualHarvesterCap}");
+            ShowSpecialInput(icon, Text("FieldPanel/Slot/InRange"), CountOfMost(Spots(good), harvester.VirtualHarvesterCap));
         }
         else if (harvester.IsSeeder)
         {
             var crop = harvester.SeededResource;
-            ShowSpecialInput(Icons.ResourceFieldToDepletedIcon(crop), Text("FieldPanel/Slot/Fallow"), Spots(crop, uncultivated: true));
-            ShowSpecialOutput(Icons.ResourceFieldToIcon(crop), Text("FieldPanel/Slot/Sown"), Spots(crop, uncultivated: false));
+            var (fallow, sown) = (CountAtSite(Spots(crop, uncultivated: true)), CountAtSite(Spots(crop, uncultivated: false)));
+            ShowSpecialInput(Icons.ResourceFieldToDepletedIcon(crop), Text("FieldPanel/Slot/Fallow"), fallow);
+            ShowSpecialOutput(Icons.ResourceFieldToIcon(crop), Text("FieldPanel/Slot/Sown"), sown);
         }
         else if (harvester.IsPlanter)
         {
             var plant = harvester.PlantedResource;
-            ShowSpecialOutput(Icons.ResourceFieldToIcon(plant), Text("FieldPanel/Slot/InRange"), Spots(plant));
+            ShowSpecialOutput(Icons.ResourceFieldToIcon(plant), Text("FieldPanel/Slot/InRange"), CountAtSite(Spots(plant)));
         }
         else if (harvester.IsGatherer)
         {
             ShowGatherer(harvester);
         }
 
-        string Spots(EnumResource good, bool? uncultivated = null) => CountAtSite(
-            field => field.ResourceCount(harvester.Range, harvester.RangeCornerCutting, includeSelf: false, good, uncultivated));
+        Func<GridField, int> Spots(EnumResource good, bool? uncultivated = null) =>
+            field => field.ResourceCount(harvester.Range, harvester.RangeCornerCutting, includeSelf: false, good, uncultivated);
     }
 
     private void ShowGatherer(Harvester gatherer)
     {
         var amount = site == null ? 0 : gatherer.GatherCount(site, previewGatherer: ConstructionManager.Instance.IsConstructing);
-        var fields = $"{CountAtSite(_ => amount.Trunc())}/{gatherer.VirtualGatherCap}";
+        var fields = CountOfMost(_ => amount.Trunc(), gatherer.VirtualGatherCap);
         ShowSpecialInput(Icons.ResourceFieldToIcon(gatherer.GatheredResource), Text("FieldPanel/Slot/Fields"), fields);
         Shown(Production.T("HasValue"));
         Production.UpdateString(site == null ? "" : $"{(amount / gatherer.VirtualGatherCap * 100).Round()}%", "Value")

@@ -123,13 +123,17 @@ internal sealed partial class ProductionPanel(LiveBindingEventTreeNode node, Gri
         }
     }
 
-    /// <summary>A number that depends on the site.</summary>
+    /// <summary>A number that depends on the site. Until there is one site to count around, it shows as no value.</summary>
     private string CountAtSite(Func<GridField, int> count) => site switch
     {
-        _ when awaitsField => "*",
+        _ when awaitsField => "-",
         null => "0",
         _ => $"{count(site)}",
     };
+
+    /// <summary>A count beside the most the building can use. Until there is one site to count around, only the most is told.</summary>
+    private string CountOfMost(Func<GridField, int> count, int most) =>
+        awaitsField ? Trans.TranslateFormat("Strings", "FieldPanel/Slot/UpTo", most) : $"{CountAtSite(count)}/{most}";
 
     private void ShowBuffers(InternalStorage? buffers)
     {

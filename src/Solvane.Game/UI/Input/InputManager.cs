@@ -68,6 +68,10 @@ public sealed partial class InputManager : Singleton<InputManager>
         {
             UIManager.Instance.ExecuteBack();
         }
+        else if (Input.WasPressed(Key.Enter))
+        {
+            UIManager.Instance.ExecuteConfirm();
+        }
     }
 
     private static Vector2? PressedPoint() => Input.Touches switch

@@ -205,6 +205,15 @@ public sealed partial class UIManager
         }
     }
 
+    /// <summary>The enter key answers the prompt as its main button does. Only the error can lie over the prompt, and then waits.</summary>
+    public void ExecuteConfirm()
+    {
+        if (IsPromptOpen && !ErrorDialog.IsActive)
+        {
+            SubmitPrompt();
+        }
+    }
+
     private void HideFieldPanel()
     {
         ClearOverlay();

@@ -64,6 +64,7 @@ public sealed partial class UIManager
     /// <summary>Rewrites the texts that are not pushed every frame.</summary>
     private void Retranslate()
     {
+        ShowVersion();
         if (IsPromptOpen)
         {
             ShowClosePrompt();

@@ -93,12 +93,11 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     protected override void OnStarted()
     {
-        var version = typeof(UIManager).Assembly.GetName().Version?.ToString(3);
         LiveBindingManager.T()
             .UpdateBool(true, "IsMobile")
             .UpdateBool(true, "IsAndroid")
-            .UpdateBool(false, "IsiOS")
-            .UpdateString($"App version {version} · {App.EngineName} version {App.EngineVersion}", "Version");
+            .UpdateBool(false, "IsiOS");
+        ShowVersion();
         LiveBindingManager.T("Prompt").UpdateEvent(ClosePrompt, "OnClose").UpdateEvent(SubmitPrompt, "OnSubmit");
         LiveBindingManager.T("FieldMenu").UpdateEvent(CloseFieldMenu, "OnClose");
         LiveBindingManager.T("UI")
@@ -112,6 +111,14 @@ public sealed partial class UIManager : Singleton<UIManager>
         LiveBindingEvent.OnClick.Add(PlayClick);
         TranslationManager.OnLanguageChanged.Add(Retranslate);
         IsCornerMenuCollapsed = true;
+    }
+
+    /// <summary>The line under the settings that says which build this is, in the player's language.</summary>
+    private static void ShowVersion()
+    {
+        var version = typeof(UIManager).Assembly.GetName().Version?.ToString(3);
+        var line = Trans.TranslateFormat("Strings", "Settings/Version", version, App.EngineName, App.EngineVersion);
+        LiveBindingManager.T().UpdateString(line, "Version");
     }
 
     private static void Play(AudioClip clip) => SoundManager.Instance.PlayClipAtPoint(clip, channel: SoundManager.ChannelUI);

@@ -53,6 +53,7 @@ public static class Hud
     private static Element QuestLine() => Plaque(Icon("symbols/quest", 56), Body(".Text").Weight(FontWeight.SemiBold))
         .MaxWidth(700).OnClick("Tutorial.OnShowFormerSheet").ShownBy(".").Under("Tutorial.Quest");
 
-    private static Element IdleShips() => Plaque(Icon("symbols/anchor", 48), Label("Hud/IdleShips").FontSize(26), Badge(Number(".")))
+    // Named as the ship list names its tab, which this plaque opens, so that the player meets one name for one state.
+    private static Element IdleShips() => Plaque(Icon("symbols/anchor", 48), Label("Ships/Tab/Idle").FontSize(26), Badge(Number(".")))
         .Gap(12).Opens(EnumDialog.Ships).ShownBy(".").Under("Islands.Current.IdleShipCount");
 }
