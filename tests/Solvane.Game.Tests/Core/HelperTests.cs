@@ -35,24 +35,30 @@ public sealed class HelperTests
     [Theory]
     [InlineData("item and index")]
     [InlineData("item only")]
+    [InlineData("any")]
+    [InlineData("all")]
+    [InlineData("last")]
     public void A_walk_by_index_follows_a_list_that_shrinks_under_it(string walk)
     {
         List<int> items = [1, 2, 3, 4];
+        IReadOnlyList<int> list = items;
         List<int> seen = [];
-        void Visit(int item)
+        bool Visit(int item)
         {
             seen.Add(item);
             items.Remove(4);
+            return walk == "all";
         }
 
-        if (walk == "item only")
+        Action run = walk switch
         {
-            ((IReadOnlyList<int>)items).ForEach(Visit);
-        }
-        else
-        {
-            items.ForEach((item, _) => Visit(item));
-        }
+            "item only" => () => list.ForEach(item => Visit(item)),
+            "item and index" => () => list.ForEach((item, _) => Visit(item)),
+            "any" => () => Assert.False(list.AnyF(Visit)),
+            "all" => () => Assert.True(list.AllF(Visit)),
+            _ => () => Assert.Equal(2, list.LastF(item => Visit(item) || item < 3)),
+        };
+        run();
 
         Assert.Equal([1, 2, 3], seen);
     }

@@ -70,4 +70,39 @@ public sealed class PopulationTests : IDisposable
         Assert.Equal(coins, GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin));
         Assert.Equal(EnumIndicator.Paused, monument.IndicatorHandler?.ShownIndicator());
     }
+
+    [Theory]
+    [InlineData("WendrelHouse")]
+    [InlineData("Warehouse")]
+    [InlineData("Monument")]
+    public void An_upgrade_or_a_paid_stage_of_the_monument_outlasts_a_crash_right_after_it(string building)
+    {
+        Helper.ForRange(10, x => _game.Place("Warehouse3", 2 + x, 2));
+        var site = _game.Place(building, 5, 5);
+        _game.Island.CheatResources();
+        GlobalResourceManager.GlobalStorage.Transact(EnumResource.Coin, 10_000_000);
+        var house = site.GetComponent<House>();
+        if (house != null)
+        {
+            _game.Place("Well", 5, 6);
+            _game.Pass(minutes: 10);
+        }
+
+        GameManager.OnPlayerAction();
+        house?.Upgrade();
+
+        site.GetComponent<Upgrade>()?.ExecuteUpgrade();
+        site.GetComponent<Monument>()?.StartUpgrade();
+        var upgraded = Stage();
+        Assert.True(upgraded.Building != building || upgraded.IsPaid);
+
+        _game.RestartWithoutSaving();
+
+        Assert.Equal(upgraded, Stage());
+
+        (string? Building, bool IsPaid, int Coins) Stage() => (
+            _game.Field(5, 5).Object?.Prefab.Identifier,
+            _game.Field(5, 5).GetComponents<Monument>() is [{ WasPayed: true }],
+            GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin));
+    }
 }

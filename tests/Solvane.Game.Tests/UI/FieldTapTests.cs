@@ -127,6 +127,22 @@ public sealed class FieldTapTests : IDisposable
         Assert.Equal(shown, TestGame.Node($"Selection.Production.{slot}.FillString").LastStringValue);
     }
 
+    [Theory]
+    [InlineData(6, 6, true)]
+    [InlineData(8, 6, false)]
+    public void Clearing_the_land_of_a_farm_offers_and_takes_only_what_stands_on_its_own_terrace(int x, int y, bool isCleared)
+    {
+        _game.Field(8, 6).Height = 1;
+        _game.Place("PotatoFarm", 7, 6);
+        _game.Place("Well", x, y);
+
+        _game.Tap(_game.Field(7, 6));
+        Assert.Equal(isCleared, TestGame.Node("Selection.CanDemolishInRange").LastBoolValue);
+        _game.Fire("Selection.OnDemolishInRange");
+
+        Assert.Equal(!isCleared, _game.Field(x, y).HasBuilding);
+    }
+
     /// <summary>A farm's panel counts single plants in range, while each of its fields holds several, so the text names that count.</summary>
     [Theory]
     [InlineData("en")]

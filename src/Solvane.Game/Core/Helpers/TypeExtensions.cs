@@ -18,11 +18,26 @@ public static partial class TypeExtensions
         return sum;
     }
 
-    public static bool AnyF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => source.Any(action);
+    // Any, All and Last walk by index like ForEach, reading the count again at each step, so that the test may shorten the list.
+    public static bool AnyF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => source.AnyGives(action, true);
 
-    public static bool AllF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => source.All(action);
+    public static bool AllF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => !source.AnyGives(action, false);
 
-    public static T? LastF<T>(this IReadOnlyList<T> source, Func<T, bool> action) => source.LastOrDefault(action);
+    /// <summary>Walks from the front, so that a test which shortens the list never reads past its new end.</summary>
+    public static T? LastF<T>(this IReadOnlyList<T> source, Func<T, bool> action)
+    {
+        T? last = default;
+        for (var i = 0; i < source.Count; i++)
+        {
+            var item = source[i];
+            if (action(item))
+            {
+                last = item;
+            }
+        }
+
+        return last;
+    }
 
     /// <summary>The first item with the smallest key among those that pass the filter.</summary>
     public static T? SmallestF<T, TKey>(this IEnumerable<T> items, Func<T, TKey> key, Func<T, bool> filter)
@@ -103,6 +118,19 @@ public static partial class TypeExtensions
         {
             action(source[i], i);
         }
+    }
+
+    private static bool AnyGives<T>(this IReadOnlyList<T> source, Func<T, bool> action, bool result)
+    {
+        for (var i = 0; i < source.Count; i++)
+        {
+            if (action(source[i]) == result)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static T TakeAt<T>(this IList<T> list, int index)

@@ -42,6 +42,13 @@ public sealed partial class Harvester
         (_, false) => field.GatherCount(Range, RangeCornerCutting, includeSelf: false, GatherTileType, HeightMustEqual, previewGatherer),
     };
 
+    /// <summary>
+    /// The fields that a gatherer standing there works: those in its range, or its own field without a range, and of those only the
+    /// fields of its own height where its kind needs level ground.
+    /// </summary>
+    public IReadOnlyList<GridField> GatheringGrounds(GridField site) =>
+        site.GetNeighbours(Range, RangeCornerCutting, includeSelf: Range == 0, HeightMustEqual);
+
     public bool CanGatherFrom(GridField field) =>
         IsDepositGatherer ? field.IsGatherable(GatherDepositType) : field.IsGatherable(GatherTileType);
 
@@ -104,7 +111,7 @@ public sealed partial class Harvester
             return;
         }
 
-        foreach (var field in OwnField.GetNeighbours(Range, RangeCornerCutting, includeSelf: Range == 0, HeightMustEqual))
+        foreach (var field in GatheringGrounds(OwnField))
         {
             if (IsDepositGatherer ? field.DepositType == GatherDepositType : field.IsGatherableTile(GatherTileType))
             {

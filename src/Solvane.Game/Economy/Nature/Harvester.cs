@@ -91,8 +91,7 @@ public sealed partial class Harvester : GameTimeComponent, IHasRange
             }
         }
 
-        var gathered = IsGatherer ? OwnField.GetNeighbours(Range, RangeCornerCutting, includeSelf: Range == 0, HeightMustEqual) : [];
-        foreach (var field in gathered)
+        foreach (var field in IsGatherer ? GatheringGrounds(OwnField) : [])
         {
             field.OnObjectsChanged.Set(WakeUp, isListening);
         }

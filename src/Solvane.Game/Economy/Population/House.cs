@@ -126,6 +126,7 @@ public sealed class House : GameComponent
         GlobalResourceManager.Instance.Pay(UpgradesTo.Cost);
         field.Clear();
         field.Island.Build(field, UpgradesTo)?.Instance.GetComponent<House>()?.TakeOverPeople(_CurrentPopulation.Value);
+        GameManager.OnPlayerAction();
     }
 
     public override void ReadyInGrid(GridField field)

@@ -37,6 +37,9 @@ public sealed class Monument : GameTimeComponent
         {
             (SecondsInUpgrade, WasPayed) = (0, true);
             ExecuteAfterCooldown(restartCooldown: true);
+
+            // Saved at once, or a crash would hand back the price and forget the hours counted since.
+            GameManager.OnPlayerAction();
         }
     }
 

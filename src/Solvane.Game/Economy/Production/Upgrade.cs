@@ -22,6 +22,7 @@ public sealed class Upgrade : GameComponent
         {
             GlobalResourceManager.Instance.Pay(UpgradesTo.Cost);
             Island.Build(Field, UpgradesTo);
+            GameManager.OnPlayerAction();
         }
     }
 }

@@ -44,7 +44,8 @@ internal sealed partial class ProductionPanel
         Production.UpdateString(site == null ? "" : $"{(amount / gatherer.VirtualGatherCap * 100).Round()}%", "Value")
             .UpdateBool(false, "Icon");
 
-        var inRange = site?.GetNeighbours(gatherer.Range, gatherer.RangeCornerCutting, includeSelf: false) ?? [];
+        // Only the land the gatherer could work is offered for clearing, and so not what stands on another terrace.
+        var inRange = site == null ? [] : gatherer.GatheringGrounds(site);
         var isHemmedIn = gatherer.GatherTileType == EnumTileType.Grass && inRange.AnyF(field => field.IsUnlocked && !field.IsEmpty);
         ShowIf(isHemmedIn, node.T("CanDemolishInRange"));
         node.UpdateEvent(() => ConstructionManager.Instance.Destruct(inRange), "OnDemolishInRange");
