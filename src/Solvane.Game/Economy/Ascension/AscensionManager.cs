@@ -1,7 +1,7 @@
 namespace Solvane.Game.Economy;
 
 /// <summary>Owns the perks, which outlast every new game, and ends a game in exchange for one more.</summary>
-public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSerializableObject, ILiveBindingObject
+public sealed class AscensionManager : Singleton<AscensionManager>, IJsonOptionalObject, ILiveBindingObject
 {
     private static readonly EnumAscensionPerk[] Perks = Helper.EnumToArray<EnumAscensionPerk>()[1..];
 
@@ -65,6 +65,12 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSeriali
         var owned = json.AsValue("OwnedPerks", 0);
         SaveCheck.Require((owned & ~EveryPerk) == 0, $"The perks {owned} are not a set of perks.");
         OwnedPerks = owned;
+        SelectNotOwnedPerk();
+    }
+
+    public void Forget()
+    {
+        OwnedPerks = 0;
         SelectNotOwnedPerk();
     }
 
