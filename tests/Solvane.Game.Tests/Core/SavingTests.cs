@@ -237,6 +237,29 @@ public sealed class SavingTests
     }
 
     [Theory]
+    [InlineData("first game")]
+    [InlineData("ascended game")]
+    public void A_reset_leaves_the_whole_new_game_in_the_save_at_once(string kind)
+    {
+        using var game = TestGame.FirstStart();
+        if (kind == "ascended game")
+        {
+            game.Import(Saves.Edited(game.Snapshot(), json => json.At("AscensionManager")["OwnedPerks"] = (int)EnumAscensionPerk.FasterShips));
+        }
+
+        game.Island.Name = "Old";
+        StatisticsManager.Instance.Inc(EnumStatistic.Attacks);
+        GameManager.OnPlayerAction();
+
+        game.Fire("Game.Reset");
+        game.RestartWithoutSaving();
+
+        Assert.Equal(IslandManager.Instance.StartingIslandName(), game.Island.Name);
+        Assert.Equal(0, StatisticsManager.Instance.Value(EnumStatistic.Attacks));
+        Assert.Contains("Old", File.ReadAllText(Assert.Single(game.Backups())));
+    }
+
+    [Theory]
     [InlineData("AscensionManager")]
     [InlineData("StatisticsManager")]
     [InlineData("TutorialManager")]

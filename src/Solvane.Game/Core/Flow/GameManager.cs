@@ -39,21 +39,14 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
         }
     }
 
+    /// <summary>
+    /// Ends the running game, which a dated backup keeps, and saves the new one as soon as it stands whole, so that a crash brings
+    /// back neither the game that ended nor half of the new one.
+    /// </summary>
     public void StartNewGame()
     {
-        // Without its backup, the save file is all that is left of the game that ends here.
-        _holdsUnreadSave |= IsSaveFileValid && !SaveGameToFile(GetSavefileBackupFilename());
-        RouteManager.Instance.Reset();
-        ShipManager.Instance.Reset();
-        GlobalResourceManager.Instance.Reset();
-        IslandManager.Instance.ClearAndGenerateStartingIsland();
-        PopulationManager.Instance.Reset();
-        GarrisonManager.Instance.Reset();
-        NotificationManager.Instance.Clear();
-        AscensionManager.Instance.OnNewGame();
-        TutorialManager.Instance.OnNewGame();
-        StatisticsManager.Instance.OnNewGame();
-        IsSaveFileValid = true;
+        BeginNewGame();
+        SaveGame();
     }
 
     public void ShowRatingPrompt(float delay)
@@ -74,7 +67,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
         Log.Guard(() => Files.DiscardDrafts(App.Current.Host.DataFolder, SaveFileName + "*"));
         if (!LoadGame())
         {
-            StartNewGame();
+            BeginNewGame();
         }
     }
 
@@ -136,6 +129,26 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
     }
 
     protected override void ResetClassState() => IsSaveFileValid = IsLoadingGame = IsQuitting = false;
+
+    private void BeginNewGame()
+    {
+        // Without its backup, the save file is all that is left of the game that ends here.
+        _holdsUnreadSave |= IsSaveFileValid && !SaveGameToFile(GetSavefileBackupFilename());
+
+        // Until the new game stands whole nothing is saved, though the tutorial's greeting asks for a save as it opens.
+        IsSaveFileValid = false;
+        RouteManager.Instance.Reset();
+        ShipManager.Instance.Reset();
+        GlobalResourceManager.Instance.Reset();
+        IslandManager.Instance.ClearAndGenerateStartingIsland();
+        PopulationManager.Instance.Reset();
+        GarrisonManager.Instance.Reset();
+        NotificationManager.Instance.Clear();
+        AscensionManager.Instance.OnNewGame();
+        TutorialManager.Instance.OnNewGame();
+        StatisticsManager.Instance.OnNewGame();
+        IsSaveFileValid = true;
+    }
 
     private static IEnumerable<Wait> RatingPrompt(float delay)
     {

@@ -37,9 +37,6 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonOptiona
         SelectNotOwnedPerk();
         StatisticsManager.Instance.Inc(EnumStatistic.Ascensions);
         GameManager.Instance.StartNewGame();
-
-        // Until then the save still holds the finished monument and lacks the perk, which a crash would hand back to the player.
-        GameManager.OnPlayerAction();
     }
 
     public void OnNewGame()
