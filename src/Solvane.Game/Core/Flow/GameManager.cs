@@ -39,13 +39,16 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
         }
     }
 
+    public void StartNewGame() => StartNewGame(earned: null);
+
     /// <summary>
     /// Ends the running game, which a dated backup keeps, and saves the new one as soon as it stands whole, so that a crash brings
     /// back neither the game that ended nor half of the new one.
     /// </summary>
-    public void StartNewGame()
+    /// <param name="earned">What the ending game earns for the ones after it, which its backup must not hold.</param>
+    public void StartNewGame(Action? earned)
     {
-        BeginNewGame();
+        BeginNewGame(earned);
         SaveGame();
     }
 
@@ -67,7 +70,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
         Log.Guard(() => Files.DiscardDrafts(App.Current.Host.DataFolder, SaveFileName + "*"));
         if (!LoadGame())
         {
-            BeginNewGame();
+            BeginNewGame(earned: null);
         }
     }
 
@@ -130,13 +133,16 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
 
     protected override void ResetClassState() => IsSaveFileValid = IsLoadingGame = IsQuitting = false;
 
-    private void BeginNewGame()
+    private void BeginNewGame(Action? earned)
     {
         // Without its backup, the save file is all that is left of the game that ends here.
         _holdsUnreadSave |= IsSaveFileValid && !SaveGameToFile(GetSavefileBackupFilename());
 
         // Until the new game stands whole nothing is saved, though the tutorial's greeting asks for a save as it opens.
         IsSaveFileValid = false;
+
+        // After the backup, and before the starting island, which the perks shape.
+        earned?.Invoke();
         RouteManager.Instance.Reset();
         ShipManager.Instance.Reset();
         GlobalResourceManager.Instance.Reset();

@@ -32,11 +32,11 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonOptiona
             return;
         }
 
-        OwnedPerks |= (int)SelectedPerk;
         UIManager.Instance.CloseAll();
-        SelectNotOwnedPerk();
-        StatisticsManager.Instance.Inc(EnumStatistic.Ascensions);
-        GameManager.Instance.StartNewGame();
+
+        // The backup is the game as it stood before the player ascended: with the perk beside its finished monument, it could be
+        // imported and ascended from again, until one monument had bought every perk.
+        GameManager.Instance.StartNewGame(earned: TakeSelectedPerk);
     }
 
     public void OnNewGame()
@@ -75,6 +75,13 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonOptiona
     {
         base.OnCreated();
         SelectNotOwnedPerk();
+    }
+
+    private void TakeSelectedPerk()
+    {
+        OwnedPerks |= (int)SelectedPerk;
+        SelectNotOwnedPerk();
+        StatisticsManager.Instance.Inc(EnumStatistic.Ascensions);
     }
 
     private void UpdatePerk(LiveBindingEventTreeNode node, EnumAscensionPerk perk)
