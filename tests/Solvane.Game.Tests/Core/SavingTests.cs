@@ -236,6 +236,48 @@ public sealed class SavingTests
         Assert.Equal(0, PopulationManager.Instance.MaxPopulation(EnumPopulationTier.Colonist));
     }
 
+    [Theory]
+    [InlineData("first game")]
+    [InlineData("ascended game")]
+    public void A_reset_leaves_the_whole_new_game_in_the_save_at_once(string kind)
+    {
+        using var game = TestGame.FirstStart();
+        if (kind == "ascended game")
+        {
+            game.Import(Saves.Edited(game.Snapshot(), json => json.At("AscensionManager")["OwnedPerks"] = (int)EnumAscensionPerk.FasterShips));
+        }
+
+        game.Island.Name = "Old";
+        StatisticsManager.Instance.Inc(EnumStatistic.Attacks);
+        GameManager.OnPlayerAction();
+
+        game.Fire("Game.Reset");
+        game.RestartWithoutSaving();
+
+        Assert.Equal(IslandManager.Instance.StartingIslandName(), game.Island.Name);
+        Assert.Equal(0, StatisticsManager.Instance.Value(EnumStatistic.Attacks));
+        Assert.Contains("Old", File.ReadAllText(Assert.Single(game.Backups())));
+    }
+
+    [Theory]
+    [InlineData("AscensionManager")]
+    [InlineData("StatisticsManager")]
+    [InlineData("TutorialManager")]
+    public void A_file_that_leaves_a_manager_out_takes_nothing_of_it_from_the_running_game(string member)
+    {
+        using var game = TestGame.New();
+        var without = Saves.Edited(game.Snapshot(), json => json.Remove(member));
+        game.Import(Saves.Edited(game.Snapshot(), json => json.At("AscensionManager")["OwnedPerks"] = (int)EnumAscensionPerk.ExtraIslands));
+        StatisticsManager.Instance.Max(EnumStatistic.IslandsMaxSize, 30);
+        TutorialManager.Instance.StartQuest(EnumTutorialStep.QuestBuildShipyard);
+
+        game.Import(without);
+
+        Assert.True(AscensionManager.Instance.IsFirstGame);
+        Assert.Empty(StatisticsManager.Instance.Statistics);
+        Assert.True(TutorialManager.Instance.IsTutorialFinished);
+    }
+
     private static void TapAndHold(TestGame game, Vector2 point)
     {
         game.Click(point);

@@ -44,7 +44,12 @@ public sealed class PerkTests : IDisposable
         Assert.True(AscensionManager.Has(Flagship));
         Assert.Equal(1, StatisticsManager.Instance.Value(EnumStatistic.Ascensions));
         Assert.NotEqual("Before the ascension", _game.Island.Name);
-        Assert.Contains("Before the ascension", File.ReadAllText(Assert.Single(_game.Backups())));
+
+        // Holding the perk beside the finished monument, the backup would buy every perk with one monument.
+        _game.Import(File.ReadAllBytes(Assert.Single(_game.Backups())));
+        Assert.Equal("Before the ascension", _game.Island.Name);
+        Assert.False(AscensionManager.Has(Flagship));
+        Assert.Equal(0, StatisticsManager.Instance.Value(EnumStatistic.Ascensions));
     }
 
     [Fact]

@@ -53,6 +53,35 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         Assert.InRange(GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin), coins, coins + 100);
     }
 
+    /// <summary>
+    /// Records that lag behind the people who live there, as the game itself once wrote them, would lock what those people unlocked.
+    /// Where the records of the lower tiers are gone as well, only the people who still live in those tiers earn island slots.
+    /// </summary>
+    [Theory]
+    [InlineData("without the Solvanes", 7)]
+    [InlineData("below the people", 7)]
+    [InlineData("empty", 4)]
+    public void A_population_record_is_raised_to_the_people_its_tier_counts_on_loading(string lag, int slots)
+    {
+        using var game = TestGame.FromSave(LateGame.Save);
+        Assert.Equal(7, IslandManager.Instance.MaxIslandCount());
+
+        game.Import(Saves.Edited(LateGame.Save, json =>
+        {
+            var records = json.At("PopulationManager/MaxPopulationCount").AsArray();
+            var lagging = records.Where(record => lag == "empty" || (int)record!["key"]! == (int)EnumPopulationTier.Solvane).ToList();
+            lagging.ForEach(record => _ = lag == "below the people" ? record!["value"] = 1 : records.Remove(record));
+        }));
+
+        foreach (var tier in Enum.GetValues<EnumPopulationTier>())
+        {
+            var people = IslandManager.Instance.Islands.Sum(island => island.Population.CurrentPopulation(tier));
+            Assert.InRange(PopulationManager.Instance.MaxPopulation(tier), people, int.MaxValue);
+        }
+
+        Assert.Equal(slots, IslandManager.Instance.MaxIslandCount());
+    }
+
     private static bool TryImport(TestGame game, byte[] damaged)
     {
         GameManager.OnPlayerAction();

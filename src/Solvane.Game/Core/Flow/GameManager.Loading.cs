@@ -75,11 +75,15 @@ public sealed partial class GameManager
             IsLoadingGame = false;
         }
 
-        void LoadIfPresent(string member, IJsonSerializableObject manager)
+        void LoadIfPresent(string member, IJsonOptionalObject manager)
         {
             if (json.HasValue(member))
             {
                 json.LoadObject(member, manager);
+            }
+            else
+            {
+                manager.Forget();
             }
         }
     }

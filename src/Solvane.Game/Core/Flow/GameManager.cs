@@ -39,21 +39,17 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
         }
     }
 
-    public void StartNewGame()
+    public void StartNewGame() => StartNewGame(earned: null);
+
+    /// <summary>
+    /// Ends the running game, which a dated backup keeps, and saves the new one as soon as it stands whole, so that a crash brings
+    /// back neither the game that ended nor half of the new one.
+    /// </summary>
+    /// <param name="earned">What the ending game earns for the ones after it, which its backup must not hold.</param>
+    public void StartNewGame(Action? earned)
     {
-        // Without its backup, the save file is all that is left of the game that ends here.
-        _holdsUnreadSave |= IsSaveFileValid && !SaveGameToFile(GetSavefileBackupFilename());
-        RouteManager.Instance.Reset();
-        ShipManager.Instance.Reset();
-        GlobalResourceManager.Instance.Reset();
-        IslandManager.Instance.ClearAndGenerateStartingIsland();
-        PopulationManager.Instance.Reset();
-        GarrisonManager.Instance.Reset();
-        NotificationManager.Instance.Clear();
-        AscensionManager.Instance.OnNewGame();
-        TutorialManager.Instance.OnNewGame();
-        StatisticsManager.Instance.OnNewGame();
-        IsSaveFileValid = true;
+        BeginNewGame(earned);
+        SaveGame();
     }
 
     public void ShowRatingPrompt(float delay)
@@ -74,7 +70,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
         Log.Guard(() => Files.DiscardDrafts(App.Current.Host.DataFolder, SaveFileName + "*"));
         if (!LoadGame())
         {
-            StartNewGame();
+            BeginNewGame(earned: null);
         }
     }
 
@@ -136,6 +132,29 @@ public sealed partial class GameManager : Singleton<GameManager>, IJsonSerializa
     }
 
     protected override void ResetClassState() => IsSaveFileValid = IsLoadingGame = IsQuitting = false;
+
+    private void BeginNewGame(Action? earned)
+    {
+        // Without its backup, the save file is all that is left of the game that ends here.
+        _holdsUnreadSave |= IsSaveFileValid && !SaveGameToFile(GetSavefileBackupFilename());
+
+        // Until the new game stands whole nothing is saved, though the tutorial's greeting asks for a save as it opens.
+        IsSaveFileValid = false;
+
+        // After the backup, and before the starting island, which the perks shape.
+        earned?.Invoke();
+        RouteManager.Instance.Reset();
+        ShipManager.Instance.Reset();
+        GlobalResourceManager.Instance.Reset();
+        IslandManager.Instance.ClearAndGenerateStartingIsland();
+        PopulationManager.Instance.Reset();
+        GarrisonManager.Instance.Reset();
+        NotificationManager.Instance.Clear();
+        AscensionManager.Instance.OnNewGame();
+        TutorialManager.Instance.OnNewGame();
+        StatisticsManager.Instance.OnNewGame();
+        IsSaveFileValid = true;
+    }
 
     private static IEnumerable<Wait> RatingPrompt(float delay)
     {

@@ -1,7 +1,7 @@
 namespace Solvane.Game.Economy;
 
 /// <summary>Owns the perks, which outlast every new game, and ends a game in exchange for one more.</summary>
-public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSerializableObject, ILiveBindingObject
+public sealed class AscensionManager : Singleton<AscensionManager>, IJsonOptionalObject, ILiveBindingObject
 {
     private static readonly EnumAscensionPerk[] Perks = Helper.EnumToArray<EnumAscensionPerk>()[1..];
 
@@ -32,14 +32,11 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSeriali
             return;
         }
 
-        OwnedPerks |= (int)SelectedPerk;
         UIManager.Instance.CloseAll();
-        SelectNotOwnedPerk();
-        StatisticsManager.Instance.Inc(EnumStatistic.Ascensions);
-        GameManager.Instance.StartNewGame();
 
-        // Until then the save still holds the finished monument and lacks the perk, which a crash would hand back to the player.
-        GameManager.OnPlayerAction();
+        // The backup is the game as it stood before the player ascended: with the perk beside its finished monument, it could be
+        // imported and ascended from again, until one monument had bought every perk.
+        GameManager.Instance.StartNewGame(earned: TakeSelectedPerk);
     }
 
     public void OnNewGame()
@@ -68,10 +65,23 @@ public sealed class AscensionManager : Singleton<AscensionManager>, IJsonSeriali
         SelectNotOwnedPerk();
     }
 
+    public void Forget()
+    {
+        OwnedPerks = 0;
+        SelectNotOwnedPerk();
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
         SelectNotOwnedPerk();
+    }
+
+    private void TakeSelectedPerk()
+    {
+        OwnedPerks |= (int)SelectedPerk;
+        SelectNotOwnedPerk();
+        StatisticsManager.Instance.Inc(EnumStatistic.Ascensions);
     }
 
     private void UpdatePerk(LiveBindingEventTreeNode node, EnumAscensionPerk perk)

@@ -1,7 +1,7 @@
 namespace Solvane.Game.Economy;
 
 /// <summary>Counts the milestones of the player's history.</summary>
-public sealed class StatisticsManager : Singleton<StatisticsManager>, IJsonSerializableObject, ILiveBindingObject
+public sealed class StatisticsManager : Singleton<StatisticsManager>, IJsonOptionalObject, ILiveBindingObject
 {
     private CountDictionary<EnumStatistic> _statistics = [];
 
@@ -20,6 +20,8 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>, IJsonSeria
             _statistics.Remove(kind);
         }
     }
+
+    public void Forget() => _statistics = [];
 
     public void UpdateLiveBindings(LiveBindingEventTreeNode node) =>
         Helper.EnumForEach<EnumStatistic>(kind => node.UpdateInt(Value(kind), $"{kind}"));

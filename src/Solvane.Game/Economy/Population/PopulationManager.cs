@@ -23,7 +23,7 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
 
     public static void PopulationIncreased()
     {
-        // A save brings its own records, so counting after each of its houses would be wasted.
+        // A load counts once, after all its houses have moved in.
         if (!GameManager.IsLoadingGame)
         {
             Instance.UpdateMaxPopulationCount();
@@ -64,12 +64,17 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
 
     /// <summary>
     /// The records unlock buildings, tabs and island slots, so one of a tier that does not exist or one beyond what the game goes on
-    /// adding to makes no sense, and the file is refused.
+    /// adding to makes no sense, and the file is refused. A record below the people who live there, as older versions left after an
+    /// upgrade and as a file without some tiers gives, is raised to them: the islands are read by then.
     /// </summary>
-    public void LoadFromJson(JsonElement json) => json.DeserializeCountDictionary(
-        "MaxPopulationCount",
-        out _maxPopulationCount,
-        entry => (SaveCheck.InRange(entry.Key, 0, Tiers.Length - 1, "tier"), SaveCheck.Count(entry.Value)));
+    public void LoadFromJson(JsonElement json)
+    {
+        json.DeserializeCountDictionary(
+            "MaxPopulationCount",
+            out _maxPopulationCount,
+            entry => (SaveCheck.InRange(entry.Key, 0, Tiers.Length - 1, "tier"), SaveCheck.Count(entry.Value)));
+        UpdateMaxPopulationCount();
+    }
 
     protected override void OnCreated()
     {

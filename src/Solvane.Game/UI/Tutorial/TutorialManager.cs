@@ -1,7 +1,7 @@
 namespace Solvane.Game.UI;
 
 /// <summary>Leads a first game through its sheets and quests, and lets the screens appear as they are explained.</summary>
-public sealed partial class TutorialManager : Singleton<TutorialManager>, ILiveBindingObject, IJsonSerializableObject
+public sealed partial class TutorialManager : Singleton<TutorialManager>, ILiveBindingObject, IJsonOptionalObject
 {
     public EnumTutorialStep CurrentStep { get; private set; }
 
@@ -60,6 +60,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ILiveB
         Interrupt();
         CurrentStep = EnumTutorialStep.None;
         MapManager.Instance.UpdateSectorClouds();
+    }
+
+    /// <summary>The tutorial is over, and routes are introduced as they would be after reading an empty record.</summary>
+    public void Forget()
+    {
+        Skip();
+        HasSeenRoutesIntro = false;
     }
 
     public void UpdateLiveBindings(LiveBindingEventTreeNode node)
