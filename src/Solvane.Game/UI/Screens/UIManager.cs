@@ -78,7 +78,7 @@ public sealed partial class UIManager : Singleton<UIManager>
             (camera.Position, camera.OrthographicSize) = (position, size);
         }
 
-        app.Host.Services.Share(path, "", "");
+        app.Host.Services.Share(path, "", "", handedOver: () => Discard(path));
     }
 
     protected override void OnCreated()
@@ -112,6 +112,19 @@ public sealed partial class UIManager : Singleton<UIManager>
         LiveBindingEvent.OnClick.Add(PlayClick);
         TranslationManager.OnLanguageChanged.Add(Retranslate);
         IsCornerMenuCollapsed = true;
+    }
+
+    // The picture was made only to be handed over; each would otherwise stay in the save folder for good.
+    private static void Discard(string picture)
+    {
+        try
+        {
+            File.Delete(picture);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The island picture {picture} stays: {exception.Message}");
+        }
     }
 
     private static void Play(AudioClip clip) => SoundManager.Instance.PlayClipAtPoint(clip, channel: SoundManager.ChannelUI);
