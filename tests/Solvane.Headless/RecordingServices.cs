@@ -3,6 +3,8 @@ namespace Solvane.Headless;
 /// <summary>Stands in for the desktop's dialogs and handlers, and remembers what it was asked.</summary>
 public sealed class RecordingServices : IPlatformServices
 {
+    private readonly List<Action?> _handovers = [];
+
     public List<(string Path, string Subject, string Body)> Shared { get; } = [];
 
     public List<string> OpenedLinks { get; } = [];
@@ -14,7 +16,18 @@ public sealed class RecordingServices : IPlatformServices
 
     public string Clipboard { get; set; } = "";
 
-    public void Share(string path, string subject, string body) => Shared.Add((path, subject, body));
+    public void Share(string path, string subject, string body, Action? handedOver = null)
+    {
+        Shared.Add((path, subject, body));
+        _handovers.Add(handedOver);
+    }
+
+    /// <summary>Lets the player take or decline what has been offered, as a dialog's answer does.</summary>
+    public void FinishSharing()
+    {
+        _handovers.ForEach(handedOver => handedOver?.Invoke());
+        _handovers.Clear();
+    }
 
     public void PickFile(string typeFilter, Action<string?> picked) => picked(FileToPick);
 

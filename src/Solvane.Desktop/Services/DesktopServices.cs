@@ -15,7 +15,7 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
         set => SDL_SetClipboardText(value);
     }
 
-    public void Share(string path, string subject, string body) => dialogs.AskWhereToSave(
+    public void Share(string path, string subject, string body, Action? handedOver = null) => dialogs.AskWhereToSave(
         Path.GetFileName(path),
         destination =>
         {
@@ -23,8 +23,14 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
             {
                 Copy(path, destination, subject, body);
             }
+
+            handedOver?.Invoke();
         },
-        unavailable: IsPicture(path) ? () => KeepPicture(path, subject, body) : null);
+        unavailable: () =>
+        {
+            Keep(path, subject, body);
+            handedOver?.Invoke();
+        });
 
     // The desktop's dialogs filter by extension and not by media type, so every file is offered.
     public void PickFile(string typeFilter, Action<string?> picked) => dialogs.AskWhatToOpen(picked);
@@ -63,29 +69,46 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
 
     private static bool IsPicture(string path) => Path.GetExtension(path).ToLowerInvariant() is ".jpg" or ".png";
 
-    private bool Copy(string path, string destination, string subject, string body)
+    /// <returns>Whether the copy was made, and where its words went if there were any.</returns>
+    private (bool IsMade, string? Note) Copy(string path, string destination, string subject, string body)
     {
         try
         {
-            SharedCopy.Write(files, path, destination, subject, body);
-            return true;
+            return (true, SharedCopy.Write(files, path, destination, subject, body));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             ServiceFailure.Report("Error/CopyFailed", exception.Message);
-            return false;
+            return (false, null);
         }
     }
 
-    // Without a dialog nobody can say where the picture should go, so it goes where pictures are looked for, and the player is told.
-    private void KeepPicture(string path, string subject, string body)
+    // Without a dialog nobody can say where the copy should go, so it goes where files of its kind are looked for, under a name that
+    // replaces nothing, and the player is told where. Reporting a failure would only offer a report, which needs the same dialog.
+    private void Keep(string path, string subject, string body)
     {
-        var destination = FileStore.FreePath(Path.Combine(PicturesFolder.Find(), Path.GetFileName(path)));
-        if (Copy(path, destination, subject, body))
+        var folder = UserFolder.Find(IsPicture(path) ? UserFolder.Pictures : UserFolder.Documents);
+        var destination = FileStore.FreePath(Path.Combine(folder, Path.GetFileName(path)));
+        var (isMade, note) = Copy(path, destination, subject, body);
+        if (isMade)
         {
-            UIManager.Instance.ShowNote(Trans.TranslateFormat("Strings", "Screenshot/Kept", destination));
+            UIManager.Instance.ShowNote(note != null
+                ? Trans.TranslateFormat("Strings", "Error/Send/Kept", destination, note)
+                : Trans.TranslateFormat("Strings", IsPicture(path) ? "Screenshot/Kept" : "Settings/Export/Kept", destination));
         }
     }
 
-    private void ReportUnopened(string link) => mainThread.Post(() => ServiceFailure.Report("Error/LinkUnopened", link));
+    private void ReportUnopened(string link) => mainThread.Post(() =>
+    {
+        // A folder that nothing opens is no fault of the game, and the player can go there on their own.
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.IsFile)
+        {
+            Log.Info($"Nothing opens {link}");
+            UIManager.Instance.ShowNote(Trans.TranslateFormat("Strings", "Settings/Folder/Unopened", uri.LocalPath));
+        }
+        else
+        {
+            ServiceFailure.Report("Error/LinkUnopened", link);
+        }
+    });
 }

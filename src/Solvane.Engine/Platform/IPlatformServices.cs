@@ -6,7 +6,8 @@ public interface IPlatformServices
     string Clipboard { get; set; }
 
     /// <summary>Lets the player take a copy of a file away, with a subject and a text if they are not empty.</summary>
-    void Share(string path, string subject, string body);
+    /// <param name="handedOver">Called once the copy has been taken or declined, after which the file is no longer needed.</param>
+    void Share(string path, string subject, string body, Action? handedOver = null);
 
     /// <summary>Lets the player choose a file; cancelling answers with none.</summary>
     void PickFile(string typeFilter, Action<string?> picked);

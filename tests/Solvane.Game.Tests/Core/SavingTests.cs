@@ -1,3 +1,6 @@
+using Solvane.Game.Tests.Endurance;
+using Solvane.Game.Tests.Scenes;
+
 namespace Solvane.Game.Tests.Core;
 
 /// <summary>Saving, loading and importing never cost the player a game.</summary>
@@ -157,11 +160,14 @@ public sealed class SavingTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_game_that_could_not_be_loaded_gives_way_to_an_import_or_says_why_not(bool isUsable)
+    [InlineData("usable", "")]
+    [InlineData("garbage", "Error/ImportRefusedWithoutGame")]
+    [InlineData("disk full", "Error/ImportUnsaved")]
+    public void A_game_that_could_not_be_loaded_gives_way_to_an_import_from_its_screen_or_says_why_not(string import, string reason)
     {
-        using var game = TestGame.New();
+        var disk = new FailingFileStore();
+        using var game = TestGame.Start(new HeadlessHost { Files = disk });
+        game.Fire("Tutorial.OnSkip");
         game.Island.Name = "Imported";
         var exported = game.Snapshot();
         var damaged = Unusable("half valid", exported);
@@ -170,15 +176,26 @@ public sealed class SavingTests
         game.TakeProblems();
         ErrorManager.Instance.CloseError();
 
-        game.Import(isUsable ? exported : Unusable("garbage", exported));
-
-        Assert.Equal(isUsable, GameManager.IsSaveFileValid);
-        var reason = isUsable ? "" : Trans.Translate("Strings", "Error/ImportRefusedWithoutGame");
-        Assert.Equal(reason, ErrorManager.Instance.ErrorMessage.Split('\n')[0]);
-        Assert.Equal(isUsable ? [] : [LogLevel.Error], game.TakeProblems().Select(problem => problem.Level));
-        Assert.Contains(damaged, game.Backups().Append(game.SavePath).Select(File.ReadAllBytes));
-        if (isUsable)
+        File.WriteAllBytes(game.Host.Services.FileToPick = Path.Combine(game.Host.DataFolder, "picked"), import == "garbage" ? Unusable(import, exported) : exported);
+        if (import == "disk full")
         {
+            // Once the picked file has been read, the disk takes nothing more.
+            disk.FailAfter(1, isLasting: true);
+        }
+
+        game.ClickOn("Game.OnImportSavegame");
+        disk.Mend();
+        game.CatchUp();
+
+        var isRunning = import != "garbage";
+        Assert.Equal(isRunning, GameManager.IsSaveFileValid);
+        Assert.Equal(reason.Length > 0 ? Trans.Translate("Strings", reason) : "", ErrorManager.Instance.ErrorMessage.Split('\n')[0]);
+        Assert.Equal(reason.Length > 0 ? [LogLevel.Error] : [], game.TakeProblems().Select(problem => problem.Level));
+        Assert.Contains(damaged, game.Backups().Append(game.SavePath).Select(File.ReadAllBytes));
+        if (isRunning)
+        {
+            Assert.Equal("Imported", game.Island.Name);
+            game.Restart();
             Assert.Equal("Imported", game.Island.Name);
         }
     }

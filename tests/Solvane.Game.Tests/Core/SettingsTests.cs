@@ -59,6 +59,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_start_on_a_tall_display_keeps_the_window_but_not_at_the_cost_of_the_stored_choice()
+    {
+        var host = new HeadlessHost { DisplaySize = new(1080, 1920) };
+        File.WriteAllText(Path.Combine(host.DataFolder, Preferences.FileName), "{\"Game.WindowedMode\": 0}");
+        using var game = TestGame.Start(host);
+        Assert.False(game.App.Display.IsFullScreen);
+
+        host.DisplaySize = new(1920, 1080);
+        game.Restart();
+
+        Assert.True(game.App.Display.IsFullScreen);
+        Assert.False(TestGame.Node("Game.WindowedMode").LastBoolValue);
+    }
+
+    [Fact]
     public void An_exception_opens_the_error_dialog_which_sends_the_save_with_the_text()
     {
         using var game = TestGame.New();

@@ -177,7 +177,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void Both_kinds_of_screenshot_reach_their_files()
+    public void Both_kinds_of_screenshot_reach_their_files_and_the_shared_one_leaves_no_copy_behind()
     {
         _game.Press(Key.S);
         Assert.Empty(Directory.GetFiles(_game.Host.DesktopFolder, "screenshot*"));
@@ -186,7 +186,11 @@ public sealed class InputTests : IDisposable
         _game.Fire("UI.ShareScreenshot");
 
         Assert.True(File.Exists(Path.Combine(_game.Host.DesktopFolder, "screenshot_02_03_2026.png")));
-        Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(Assert.Single(_game.Host.Services.Shared).Path)[..2]);
+        var picture = Assert.Single(_game.Host.Services.Shared).Path;
+        Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(picture)[..2]);
+
+        _game.Host.Services.FinishSharing();
+        Assert.False(File.Exists(picture));
     }
 
     [Fact]

@@ -82,11 +82,14 @@ public sealed partial class GameManager
     }
 
     /// <param name="hasGame">Whether a game goes on; otherwise the save that could not be loaded stays as it is.</param>
-    private static void ReportRefusedImport(Exception exception, bool hasGame)
+    private static void ReportRefusedImport(Exception exception, bool hasGame) =>
+        ReportImport(hasGame ? "Error/ImportRefused" : "Error/ImportRefusedWithoutGame", exception);
+
+    /// <param name="outcome">A text of the table Strings that says what became of the import.</param>
+    private static void ReportImport(string outcome, Exception exception)
     {
         Log.Error($"Error on importing game! {exception.Message}");
-        var reason = Trans.Translate("Strings", hasGame ? "Error/ImportRefused" : "Error/ImportRefusedWithoutGame");
-        ErrorManager.Instance.ShowError($"{reason}\n\n{exception.Message}", append: false);
+        ErrorManager.Instance.ShowError($"{Trans.Translate("Strings", outcome)}\n\n{exception.Message}", append: false);
     }
 
     private bool TryAdopt(JsonElement imported, bool replaysTime, bool hasGame)
@@ -102,6 +105,11 @@ public sealed partial class GameManager
 
             KeepUnreadSave();
             this.WriteToTextFile(GetSavefileFilename());
+        }
+        catch (Exception exception) when (IsSaveFileValid && !hasGame)
+        {
+            // The game was read but not written. There is no other game to go back to, so it goes on, and the next save tries again.
+            ReportImport("Error/ImportUnsaved", exception);
         }
         catch (Exception exception)
         {

@@ -36,13 +36,14 @@ public sealed partial class GameManager
         set => App.Current.Display.RunInBackground = _runInBackground.IsOn = value;
     }
 
+    /// <summary>The player's choice, which holds wherever the display allows full screen; elsewhere the window stays a window.</summary>
     public bool WindowedMode
     {
         get => _windowedMode.IsOn;
         set
         {
             _windowedMode.IsOn = value;
-            App.Current.Display.IsFullScreen = !value;
+            ShowAsChosen();
         }
     }
 
@@ -84,9 +85,11 @@ public sealed partial class GameManager
         {
             _couldUseFullscreen = canUseFullscreen;
             LiveBindingManager.T("Game").UpdateBool(canUseFullscreen, "CanUseFullscreen");
-            App.Current.Display.IsFullScreen = canUseFullscreen && !WindowedMode;
+            ShowAsChosen();
         }
     }
+
+    private void ShowAsChosen() => App.Current.Display.IsFullScreen = CanUseFullscreen && !WindowedMode;
 
     private void ReadSettings()
     {
@@ -95,6 +98,8 @@ public sealed partial class GameManager
         PerformanceMode = Enum.IsDefined(mode) ? mode : EnumPerformanceMode.None;
         PreserveTimeOnImportSavegame = false;
         RunInBackground = _runInBackground.Stored;
-        WindowedMode = !CanUseFullscreen || _windowedMode.Stored;
+
+        // A start on a display too tall for full screen keeps the window, but it does not take the player's choice away.
+        WindowedMode = _windowedMode.Stored;
     }
 }

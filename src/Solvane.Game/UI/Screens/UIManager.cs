@@ -78,7 +78,7 @@ public sealed partial class UIManager : Singleton<UIManager>
             (camera.Position, camera.OrthographicSize) = (position, size);
         }
 
-        app.Host.Services.Share(path, "", "");
+        app.Host.Services.Share(path, "", "", handedOver: () => Discard(path));
     }
 
     protected override void OnCreated()
@@ -119,6 +119,19 @@ public sealed partial class UIManager : Singleton<UIManager>
         var version = typeof(UIManager).Assembly.GetName().Version?.ToString(3);
         var line = Trans.TranslateFormat("Strings", "Settings/Version", version, App.EngineName, App.EngineVersion);
         LiveBindingManager.T().UpdateString(line, "Version");
+    }
+
+    // The picture was made only to be handed over; each would otherwise stay in the save folder for good.
+    private static void Discard(string picture)
+    {
+        try
+        {
+            File.Delete(picture);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The island picture {picture} stays: {exception.Message}");
+        }
     }
 
     private static void Play(AudioClip clip) => SoundManager.Instance.PlayClipAtPoint(clip, channel: SoundManager.ChannelUI);

@@ -12,8 +12,9 @@ public static class RecoveryScreen
             Body("Recovery/Text"),
             Grid(
                 2,
-                PlainButton("Settings/Folder", "folder").OnClick("Game.OnManageSavegames"),
-                PlainButton("Settings/Export", "export").OnClick("Game.OnShareSavegame")),
+                PlainButton("Settings/Export", "export").OnClick("Game.OnShareSavegame"),
+                PlainButton("Settings/Import", "import").OnClick("Game.OnImportSavegame")),
+            PlainButton("Settings/Folder", "folder").OnClick("Game.OnManageSavegames"),
             Locked(DangerButton("Settings/Reset", "reset").Grow().OnClick("Game.Reset"), "Recovery/ResetWarning"),
             Footer(PrimaryButton("Settings/Quit", "quit").OnClick("Game.OnQuitGame")))))
         .Named("RecoveryScreen").HiddenBy("Game.IsSaveFileValid");

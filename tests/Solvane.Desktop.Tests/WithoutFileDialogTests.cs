@@ -1,0 +1,43 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Solvane.Desktop.Tests;
+
+/// <summary>On a desktop with neither a file dialog nor a file manager, the player still gets their files and learns where they are.</summary>
+public class WithoutFileDialogTests
+{
+    [Fact]
+    public void A_save_that_could_not_be_loaded_is_exported_under_free_names_and_its_folder_is_named_without_an_error()
+    {
+        using var desktop = new TestDesktop();
+        var damaged = Damaged(PlayingTests.NewGameSavedNow());
+        File.WriteAllBytes(desktop.SaveFile, damaged);
+        var game = desktop.Play();
+        using (var twin = TestGame.FromSave(damaged))
+        {
+            twin.TakeProblems();
+            game.Press("Escape");
+            twin.Press(Key.Escape);
+            var player = new GuidedPlayer(game, twin);
+            player.Click("Game.OnShareSavegame");
+            player.Click("Game.OnShareSavegame");
+            player.Click("Game.OnManageSavegames");
+        }
+
+        var (first, second) = (Path.Combine(desktop.Home, "SaveData.dat"), Path.Combine(desktop.Home, "SaveData_2.dat"));
+        Poll.Until(() => File.Exists(second), () => "the second export");
+        var answers = new[] { $"Nothing opens {new Uri(desktop.DataFolder).AbsoluteUri}", "Error/" };
+        Poll.Until(() => game.Process.Log.Any(line => answers.Any(line.Contains)), () => "the answer to opening the folder");
+        Assert.Equal(0, game.Close());
+
+        Assert.Equal([damaged, damaged], [File.ReadAllBytes(first), File.ReadAllBytes(second)]);
+        Assert.DoesNotContain(game.Process.Log, line => line.Contains(answers[1], StringComparison.Ordinal));
+    }
+
+    private static byte[] Damaged(byte[] save)
+    {
+        var json = JsonNode.Parse(save)!.AsObject();
+        json.Remove("ResourceManager");
+        return Encoding.UTF8.GetBytes(json.ToJsonString());
+    }
+}
