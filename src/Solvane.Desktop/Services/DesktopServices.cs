@@ -24,7 +24,11 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
                 Copy(path, destination, subject, body);
             }
 
-            handedOver?.Invoke();
+            // A player who chose the file's own place has it there, and it must not go.
+            if (destination == null || !IsSameFile(path, destination))
+            {
+                handedOver?.Invoke();
+            }
         },
         unavailable: () =>
         {
@@ -66,6 +70,8 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
             ReportUnopened(link);
         }
     }
+
+    private static bool IsSameFile(string path, string other) => Path.GetFullPath(path) == Path.GetFullPath(other);
 
     private static bool IsPicture(string path) => Path.GetExtension(path).ToLowerInvariant() is ".jpg" or ".png";
 
