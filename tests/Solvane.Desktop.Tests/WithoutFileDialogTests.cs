@@ -7,7 +7,7 @@ namespace Solvane.Desktop.Tests;
 public class WithoutFileDialogTests
 {
     [Fact]
-    public void A_save_that_could_not_be_loaded_is_exported_under_free_names_and_its_folder_is_named_without_an_error()
+    public void A_save_that_could_not_be_loaded_is_exported_under_free_names_and_its_folder_and_the_way_to_import_by_hand_are_named_without_an_error()
     {
         using var desktop = new TestDesktop();
         var damaged = Damaged(PlayingTests.NewGameSavedNow());
@@ -22,16 +22,21 @@ public class WithoutFileDialogTests
             player.Click("Game.OnShareSavegame");
             player.Click("Game.OnShareSavegame");
             player.Click("Game.OnManageSavegames");
+            player.Click("Game.OnImportSavegame");
         }
 
         var (first, second) = (Path.Combine(desktop.Home, "SaveData.dat"), Path.Combine(desktop.Home, "SaveData_2.dat"));
         Poll.Until(() => File.Exists(second), () => "the second export");
-        var answers = new[] { $"Nothing opens {new Uri(desktop.DataFolder).AbsoluteUri}", "Error/" };
-        Poll.Until(() => game.Process.Log.Any(line => answers.Any(line.Contains)), () => "the answer to opening the folder");
+        var answers = new[] { $"Nothing opens {new Uri(desktop.DataFolder).AbsoluteUri}", $"No file dialog to pick from in {desktop.DataFolder}" };
+        foreach (var answer in answers)
+        {
+            Poll.Until(() => game.Process.Log.Any(line => line.Contains(answer) || line.Contains("Error/")), () => answer);
+        }
+
         Assert.Equal(0, game.Close());
 
         Assert.Equal([damaged, damaged], [File.ReadAllBytes(first), File.ReadAllBytes(second)]);
-        Assert.DoesNotContain(game.Process.Log, line => line.Contains(answers[1], StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Process.Log, line => line.Contains("Error/", StringComparison.Ordinal));
     }
 
     private static byte[] Damaged(byte[] save)

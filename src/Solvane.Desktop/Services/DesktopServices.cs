@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Solvane.Desktop.Loop;
+using Solvane.Game.Core;
 using Solvane.Game.Presentation;
 using Solvane.Game.UI;
 
@@ -37,7 +38,7 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
         });
 
     // The desktop's dialogs filter by extension and not by media type, so every file is offered.
-    public void PickFile(string typeFilter, Action<string?> picked) => dialogs.AskWhatToOpen(picked);
+    public void PickFile(string typeFilter, Action<string?> picked) => dialogs.AskWhatToOpen(picked, unavailable: TellHowToPickByHand);
 
     public void OpenLink(string link)
     {
@@ -69,6 +70,14 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
         {
             ReportUnopened(link);
         }
+    }
+
+    // Nothing can be picked without a dialog, and a report would need one too; so the player learns how to bring a backup back.
+    private static void TellHowToPickByHand()
+    {
+        var folder = App.Current.Host.DataFolder;
+        Log.Info($"No file dialog to pick from in {folder}");
+        UIManager.Instance.ShowNote(Trans.TranslateFormat("Strings", "Settings/Import/Unpicked", folder, GameManager.SaveFileName + ".dat"));
     }
 
     private static bool IsSameFile(string path, string other) => Path.GetFullPath(path) == Path.GetFullPath(other);

@@ -13,7 +13,9 @@ internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThrea
 
     private static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) + Path.DirectorySeparatorChar;
 
-    public void AskWhatToOpen(Action<string?> answer) => Ask(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, Home, answer);
+    /// <param name="unavailable">What to do instead when no dialog can open; without it the player is told of the failure.</param>
+    public void AskWhatToOpen(Action<string?> answer, Action? unavailable = null) =>
+        Ask(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, Home, answer, unavailable);
 
     /// <param name="unavailable">What to do instead when no dialog can open; without it the player is told of the failure.</param>
     public void AskWhereToSave(string fileName, Action<string?> answer, Action? unavailable = null) =>
