@@ -14,7 +14,7 @@ public sealed class WindowSizeTests
     [InlineData(1600, 600, "de")] // wide and short
     [InlineData(540, 1000, "en")] // narrow and tall
     [InlineData(640, 480, "en")] // full screen on a small display, below the smallest window
-    public void Text_stays_legible(int width, int height, string language)
+    public void Text_stays_legible_and_the_corner_menu_leaves_the_quest_uncovered(int width, int height, string language)
     {
         using var game = TestGame.Start(new HeadlessHost { ScreenSize = new Vector2Int(width, height) });
         TranslationManager.Instance.SetCurrentLanguage(language);
@@ -24,6 +24,9 @@ public sealed class WindowSizeTests
             game.Frames(3);
         }
 
+        // The quest with the longest text, which fills its plaque.
+        TutorialManager.Instance.StartQuest(EnumTutorialStep.QuestLoadShip);
+        game.Watch(seconds: 3);
         UIManager.Instance.IsCornerMenuCollapsed = false;
         game.Frames(3);
 
@@ -35,5 +38,10 @@ public sealed class WindowSizeTests
             smallest.Fitted.FontSize * scale >= SmallestTextPixels,
             $"“{smallest.Text}” is {smallest.Fitted.FontSize * scale:0.#} pixels high.");
 
+        var quest = Plaque(shown.Single(field => field.Text == TutorialManager.Instance.QuestText).Element).CanvasRect;
+        var menu = canvas.SelfAndDescendants().OfType<Element>().Single(each => each.Name == "CornerMenu").CanvasRect;
+        Assert.False(quest.Overlaps(menu), $"The quest at {quest} lies under the corner menu at {menu}.");
     }
+
+    private static Element Plaque(Element inside) => inside.Name == "Plaque" ? inside : Plaque((Element)inside.Parent!);
 }
