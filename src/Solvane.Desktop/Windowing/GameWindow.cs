@@ -10,10 +10,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const int UsualRefreshRate = 60;
 
     private readonly IPresenter _presenter;
+    private readonly Vector2Int _smallestSize;
     private bool _isShown;
     private bool _isFullScreen;
     private bool _isTyping;
-    private readonly Vector2Int _smallestSize;
 
     /// <param name="smallestSize">The least size in pixels, below which the game could no longer be read.</param>
     public GameWindow(Vector2Int smallestSize)
