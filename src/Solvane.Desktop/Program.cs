@@ -33,7 +33,7 @@ internal static class Program
         var loadingContent = Task.Run(() => ContentLoader.Load(Assets.Folder));
         var drawingIcon = Task.Run(WindowIcon.Draw);
         using var video = new VideoSystem();
-        using var window = new GameWindow();
+        using var window = new GameWindow(Theme.SmallestScreen);
         var content = loadingContent.GetAwaiter().GetResult();
 
         using var host = new DesktopHost(window, dataFolder.Path, clock);

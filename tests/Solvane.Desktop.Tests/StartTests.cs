@@ -8,7 +8,7 @@ public class StartTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_game_is_drawn_in_a_resizable_window(bool hasOpenGl)
+    public void The_game_is_drawn_in_a_window_that_resizes_down_to_a_readable_least(bool hasOpenGl)
     {
         using var desktop = new TestDesktop(hasOpenGl);
 
@@ -18,6 +18,8 @@ public class StartTests
         game.WaitForPicture(1280, 800);
         game.Resize(540, 900);
         game.WaitForPicture(540, 900);
+        game.Resize(300, 300);
+        game.WaitForPicture(540, 600);
         Assert.Equal(0, game.Close());
         Assert.Equal(!hasOpenGl, game.Process.Log.Any(line => line.Contains("draws in software")));
         Assert.DoesNotContain(game.Process.Log, line => line.Split(':')[0] is "Warning" or "Error" or "Exception");

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Solvane.Desktop.Windowing;
+using Solvane.Game.Scenes;
 
 namespace Solvane.Benchmarks.Topics;
 
@@ -27,7 +28,7 @@ internal static class Start
     private static DateTime BareWindow()
     {
         using var video = new VideoSystem();
-        using var window = new GameWindow();
+        using var window = new GameWindow(Theme.SmallestScreen);
         window.Present(canvas => Sprite.Named("icon").Draw(canvas, SKRect.Create(256, 256), Color.White), swapInterval: 0);
         return DateTime.UtcNow;
     }

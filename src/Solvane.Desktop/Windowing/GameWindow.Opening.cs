@@ -5,7 +5,6 @@ internal sealed unsafe partial class GameWindow
 {
     private const int FirstWidth = 1280;
     private const int FirstHeight = 800;
-    private const int SmallestSide = 400;
 
     private static SDL_Window* Create(SDL_WindowFlags drawing)
     {

@@ -10,14 +10,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const int UsualRefreshRate = 60;
 
     private readonly IPresenter _presenter;
+    private readonly Vector2Int _smallestSize;
     private bool _isShown;
     private bool _isFullScreen;
     private bool _isTyping;
 
-    public GameWindow()
+    /// <param name="smallestSize">The least size in pixels, below which the game could no longer be read.</param>
+    public GameWindow(Vector2Int smallestSize)
     {
         _presenter = OpenWithOpenGl() ?? OpenInSoftware();
-        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        _smallestSize = smallestSize;
         Measure();
     }
 
@@ -47,7 +49,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         PixelSize = new Vector2Int(Math.Max(width, 1), Math.Max(height, 1));
-        PixelDensity = SDL_GetWindowPixelDensity(Handle);
+        var density = SDL_GetWindowPixelDensity(Handle);
+        if (density != PixelDensity)
+        {
+            PixelDensity = density;
+            KeepSmallestSize();
+        }
 
         SDL_Rect safe;
         SafeArea = SDL_GetWindowSafeArea(Handle, &safe)
@@ -117,6 +124,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         _presenter.Dispose();
         SDL_DestroyWindow(Handle);
+    }
+
+    // SDL takes the least size in its own units, which are more than a pixel on a dense display, and the window may move to another.
+    private void KeepSmallestSize()
+    {
+        var units = PixelDensity > 0 ? PixelDensity : 1;
+        SDL_SetWindowMinimumSize(Handle, (int)MathF.Ceiling(_smallestSize.X / units), (int)MathF.Ceiling(_smallestSize.Y / units));
     }
 
     private bool Has(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(Handle) & anyOf) != 0;

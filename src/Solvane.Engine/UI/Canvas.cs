@@ -11,8 +11,15 @@ public sealed partial class Canvas : Widget
     /// <summary>0 keeps the reference width on any screen and 1 the reference height.</summary>
     public float MatchWidthOrHeight { get; set; }
 
+    /// <summary>
+    /// The fewest screen pixels to a canvas unit. Below it the interface would stop being readable, so a smaller screen shows fewer
+    /// units instead, which the screens must find room in.
+    /// </summary>
+    public float LeastScale { get; init; }
+
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float Scale => float.Lerp(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y, MatchWidthOrHeight);
+    public float Scale =>
+        Math.Max(LeastScale, float.Lerp(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y, MatchWidthOrHeight));
 
     protected override FramePhase Phase => FramePhase.Early;
 

@@ -9,7 +9,7 @@ public sealed partial class Element
     private (float Width, float Height)? _measured;
     private bool _isArranged;
 
-    internal float PreferredWidth => _preferredWidth ??= Width ?? Math.Clamp(ContentWidth() + Padding.Horizontal, MinSize.X, MaxSize.X);
+    internal float PreferredWidth => _preferredWidth ??= Width ?? Within(ContentWidth() + Padding.Horizontal, MinSize.X, MaxSize.X);
 
     /// <summary>Whether the element can do with less height than its content has.</summary>
     internal bool CanScroll => Height == null && (GetComponent<ScrollView>() != null || Flow.Exists(static child => child.CanScroll));
@@ -35,7 +35,7 @@ public sealed partial class Element
     {
         if (_measured is not { } known || known.Width != width)
         {
-            _measured = known = (width, Height ?? Math.Clamp(ContentHeight(width), MinSize.Y, MaxSize.Y));
+            _measured = known = (width, Height ?? Within(ContentHeight(width), MinSize.Y, MaxSize.Y));
         }
 
         return known.Height;
@@ -107,4 +107,7 @@ public sealed partial class Element
             child.Place(new Rect(0, 0, size.X, size.Y), Align.Stretch, Align.Stretch);
         }
     }
+
+    // The least size wins where a small screen has squeezed the greatest below it.
+    private static float Within(float size, float least, float greatest) => Math.Max(least, Math.Min(size, greatest));
 }

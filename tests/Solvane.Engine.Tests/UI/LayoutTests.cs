@@ -46,6 +46,15 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_least_size_outweighs_a_greatest_one_that_the_room_squeezed_below_it()
+    {
+        var panel = new Element("Panel") { MinSize = new Vector2(200, 100), MaxSize = new Vector2(50, 40) };
+        using var app = new CanvasApp(panel);
+
+        Assert.Equal(new Vector2(200, 100), panel.Frame.Size);
+    }
+
+    [Fact]
     public void A_symbol_is_as_wide_as_it_is_high_and_its_tag_is_not_shown()
     {
         var text = new TextField { Text = "<font=\"FontAwesome5Pro\">\uf004</font>" };

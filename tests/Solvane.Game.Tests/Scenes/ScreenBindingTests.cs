@@ -25,11 +25,12 @@ public sealed class ScreenBindingTests
     ];
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void Screens_and_game_agree_on_every_path_and_every_text_is_legible(string language)
+    [InlineData("en", 1280, 800)]
+    [InlineData("de", 1280, 800)]
+    [InlineData("de", 540, 600)] // the smallest window
+    public void Screens_and_game_agree_on_every_path_and_every_text_is_legible(string language, int width, int height)
     {
-        using var game = TestGame.Start(new HeadlessHost(1) { ScreenSize = new Vector2Int(1280, 800) });
+        using var game = TestGame.Start(new HeadlessHost(1) { ScreenSize = new Vector2Int(width, height) });
         TranslationManager.Instance.SetCurrentLanguage(language);
 
         // Built anew, because the live screens hold the items of their lists beside the templates.

@@ -7,6 +7,7 @@ public class FieldDockTests
     [InlineData(1280, 800)]
     [InlineData(800, 800)]
     [InlineData(540, 1110)]
+    [InlineData(540, 600)]
     public void The_chosen_field_stays_in_view_wherever_it_lies(int width, int height)
     {
         using var game = TestGame.OnMeadow(30);

@@ -1,6 +1,9 @@
 namespace Solvane.Game.Scenes;
 
-/// <summary>The colours and measures that all screens share. Lengths are canvas units: two to a pixel in a window 800 high.</summary>
+/// <summary>
+/// The colours and measures that all screens share. Lengths are canvas units: two to a pixel in a window 800 high, and never more in a
+/// smaller one.
+/// </summary>
 public static class Theme
 {
     public const float SmallGap = 8;
@@ -15,6 +18,16 @@ public static class Theme
     public const float WindowRadius = 36;
     public const float WindowWidth = 1080;
     public const float ButtonHeight = 88;
+
+    /// <summary>Pixels to a canvas unit at the least, where the smallest text is still 11 pixels high.</summary>
+    public const float LeastScale = 0.5f;
+
+    /// <summary>The least room, in canvas units, in which every screen still has all it shows.</summary>
+    public static Vector2 LeastCanvas { get; } = new(WindowWidth, 1200);
+
+    /// <summary>The least window, in pixels: the least room at the least scale.</summary>
+    public static Vector2Int SmallestScreen { get; } =
+        new((int)MathF.Ceiling(LeastCanvas.X * LeastScale), (int)MathF.Ceiling(LeastCanvas.Y * LeastScale));
 
     public static Color Parchment { get; } = Color.FromRgb(0xf7edd5);
 

@@ -47,7 +47,7 @@ public static class ScreenTree
             errorDialog,
             noteLine);
 
-        ui.CanvasPortrait = canvas.Named("Canvas").With(new Canvas()).With(new CanvasScaleHelper());
+        ui.CanvasPortrait = canvas.Named("Canvas").With(new Canvas { LeastScale = Theme.LeastScale }).With(new CanvasScaleHelper());
         ui.SelectionPanelPortrait = fieldPanel.Named("SelectionPanel");
         ui.DialogsPortrait = dialogs.Named("Dialogs");
         ui.DialogContainerPortrait = dialogContainer.Named("DialogContainer");

@@ -13,7 +13,7 @@ public static class Hud
     public static Element Build(UIManager ui) => SafeArea(
         Column(
             Row(Stack(IslandPlaques()).Grow(), MaterialBar(), CornerMenu.Button(ui).Size(PlaqueHeight)).Gap(12),
-            Row(Stack(Column(QuestLine(), IdleShips(), DebugMenu.Build()).Aligned(Align.Start)).Grow(), Treasury())
+            Row(Stack(Column(QuestLine(), IdleShips(), DebugMenu.Build()).Aligned(Align.Start)).Grow(), CornerMenuRoom(Treasury()))
                 .Aligned(Align.Start, Align.Start)),
         MainButtons.Build().At(Align.Center, Align.End))
         .Named("Hud").ShownBy("Islands.Current.IsDiscovered");
@@ -42,6 +42,10 @@ public static class Hud
     private static Element Material() =>
         Row(Icon(".Icon", 60), Lines(Number(".Balance").Bold(), Bar(".FillProgress").Height(10)).Gap(2).Width(88))
             .Gap(Theme.SmallGap).Pad(10, 8).Shaped(Theme.Parchment, new PanelShape(Theme.Radius)).OnClick(".OnClick");
+
+    // The corner menu unfolds over the treasury, so the quest beside it stops where the menu begins and wraps in a narrow window.
+    private static Element CornerMenuRoom(Element treasury) =>
+        Stack(treasury.At(Align.End, Align.Start)).MinWidth(CornerMenu.Reach);
 
     private static Element Treasury() =>
         Plaque(Column(Wealth(EnumResource.Coin), Wealth(EnumResource.Cartography), Wealth(EnumResource.SolvanePoint)).Gap(4))
