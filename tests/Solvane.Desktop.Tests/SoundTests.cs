@@ -15,13 +15,18 @@ public class SoundTests
         using var twin = TestGame.FromSave(start);
         var player = new GuidedPlayer(game, twin);
 
+        // The ambience begins somewhere in its first clip and keeps silent for as long as it skipped, and the music pauses between
+        // pieces, so either alone may be silent for a while.
+        var ambienceGap = TimeSpan.FromSeconds(SoundManager.Instance.AtmoClips.Max(clip => clip.Length));
+        var musicGap = TimeSpan.FromSeconds(SoundManager.Instance.MusicPause);
+
         Assert.True(sound.IsHeardThroughout(), "music and ambience");
         OpenSettings(player);
         player.Click("Sound.OnToggleMusicEnabled");
-        Assert.True(sound.IsHeardThroughout(), "the ambience without the music");
+        Assert.True(sound.IsHeardThroughout(ambienceGap), "the ambience without the music");
         player.Click("Sound.OnToggleMusicEnabled");
         player.Click("Sound.OnToggleAtmoEnabled");
-        Assert.True(sound.IsHeardThroughout(), "the music without the ambience");
+        Assert.True(sound.IsHeardThroughout(musicGap), "the music without the ambience");
         player.Click("Sound.OnToggleMusicEnabled");
         sound.WaitForQuiet("the music and the ambience are switched off");
 

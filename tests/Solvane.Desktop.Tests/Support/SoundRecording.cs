@@ -39,7 +39,8 @@ public sealed class SoundRecording
     /// Whether there comes a moment with sound nearly all the time, as music or the ambience make. On a busy machine a stream that
     /// has just begun may keep the device waiting for a while, so it is given some moments to show itself.
     /// </summary>
-    public bool IsHeardThroughout()
+    /// <param name="gap">The longest that the sound may keep silent on purpose, which is waited out as well.</param>
+    public bool IsHeardThroughout(TimeSpan gap = default)
     {
         var waited = Stopwatch.StartNew();
         do
@@ -52,7 +53,7 @@ public sealed class SoundRecording
                 return true;
             }
         }
-        while (waited.Elapsed < StreamPatience);
+        while (waited.Elapsed < StreamPatience + gap);
 
         return false;
     }
