@@ -5,6 +5,9 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
+# What the shell around it holds never changes what is checked: SOLVANE_SEEDS would shrink the generated rounds, and
+# SOLVANE_EXECUTABLE would have the desktop tests play another game.
+unset "${!SOLVANE_@}"
 case "$*" in
   "") ;;
   --long) export SOLVANE_LONG=1 ;;
@@ -40,15 +43,24 @@ install_missing_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
+# Runs a test project, or the tests of it that a filter picks. It first lists them, so that a run that finds none fails, and
+# a run that ends before all of them have a result can be told from one that passed.
 run_tests() {
+  local listed
+  listed=$(dotnet test "$@" -c Release --no-build --list-tests | { grep -c '^    ' || true; })
+  echo "Tests listed: $listed"
+  if ((listed == 0)); then
+    echo "No test to run: the test adapter is missing, or the filter matches nothing."
+    return 1
+  fi
   dotnet test "$@" -c Release --no-build
 }
 
-# The tests start the game from a working directory of their own.
+# The tests start the game from a working directory of their own. The start test carries the trait that picks it here.
 try_published_game() {
   dotnet publish src/Solvane.Desktop -c Release -r linux-x64 --self-contained -warnaserror \
     --artifacts-path "$published/build" -o "$published/game"
-  SOLVANE_EXECUTABLE=$published/game/Solvane run_tests tests/Solvane.Desktop.Tests --filter The_game_is_drawn_in_a_resizable_window
+  SOLVANE_EXECUTABLE=$published/game/Solvane run_tests tests/Solvane.Desktop.Tests --filter Check=PublishedGame
 }
 
 # Starts a check in the background, with a log of its own.
@@ -59,14 +71,26 @@ check() {
   jobs+=($!)
 }
 
+# Adds up a figure of the closing lines of dotnet test, such as "Passed" or "Total", in the given logs.
 count_tests() {
-  cat "$logs"/*.log | { grep -oP "^(Passed|Failed)! .*?\b$1: +\K\d+" || true; } | awk '{ sum += $1 } END { print sum + 0 }'
+  cat "${@:2}" | { grep -oP "^(Passed|Failed)! .*?\b$1: +\K\d+" || true; } | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
+# Names each test check whose run ended before every listed test had a result, as when its test host crashed.
+report_unfinished() {
+  local name listed ran
+  for name in "${names[@]}"; do
+    listed=$(grep -oP '^Tests listed: \K\d+' "$logs/$name.log" || true)
+    [[ -n $listed ]] || continue
+    ran=$(count_tests Total "$logs/$name.log")
+    ((ran >= listed)) || echo "Aborted: $name, $((listed - ran)) of its $listed tests did not run"
+  done
+}
+
+rm -rf "$logs" "$published/game"
 install_missing_packages
 dotnet build Solvane.slnx -c Release -warnaserror
 
-rm -rf "$logs" "$published/game"
 mkdir -p "$logs"
 check format dotnet format Solvane.slnx --verify-no-changes --no-restore
 for project in tests/*.Tests; do
@@ -82,7 +106,8 @@ for index in "${!jobs[@]}"; do
 done
 
 echo
-echo "$(count_tests Passed) passed, $(count_tests Failed) failed"
+echo "$(count_tests Passed "$logs"/*.log) passed, $(count_tests Failed "$logs"/*.log) failed"
+report_unfinished
 if ((${#failed[@]})); then
   echo "These checks failed: ${failed[*]}"
   exit 1

@@ -5,7 +5,9 @@ namespace Solvane.Desktop.Tests;
 /// <summary>The executable starts on whatever it finds, or says why it cannot.</summary>
 public class StartTests
 {
+    // The check of the published game in test.sh picks the tests with this trait.
     [Theory]
+    [Trait("Check", "PublishedGame")]
     [InlineData(true)]
     [InlineData(false)]
     public void The_game_is_drawn_in_a_window_that_resizes_down_to_a_readable_least(bool hasOpenGl)
