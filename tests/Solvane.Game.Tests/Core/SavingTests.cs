@@ -186,6 +186,7 @@ public sealed class SavingTests
         game.ClickOn("Game.OnImportSavegame");
         disk.Mend();
         game.CatchUp();
+        Assert.Equal([game.Host.DataFolder], game.Host.Services.PickedFrom);
 
         var isRunning = import != "garbage";
         Assert.Equal(isRunning, GameManager.IsSaveFileValid);
