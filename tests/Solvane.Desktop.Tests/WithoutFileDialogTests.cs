@@ -10,20 +10,13 @@ public class WithoutFileDialogTests
     public void A_save_that_could_not_be_loaded_is_exported_under_free_names_and_its_folder_and_the_way_to_import_by_hand_are_named_without_an_error()
     {
         using var desktop = new TestDesktop();
-        var damaged = Damaged(PlayingTests.NewGameSavedNow());
-        File.WriteAllBytes(desktop.SaveFile, damaged);
-        var game = desktop.Play();
-        using (var twin = TestGame.FromSave(damaged))
+        var (game, damaged) = PlayDamagedSave(desktop, player =>
         {
-            twin.TakeProblems();
-            game.Press("Escape");
-            twin.Press(Key.Escape);
-            var player = new GuidedPlayer(game, twin);
             player.Click("Game.OnShareSavegame");
             player.Click("Game.OnShareSavegame");
             player.Click("Game.OnManageSavegames");
             player.Click("Game.OnImportSavegame");
-        }
+        });
 
         var (first, second) = (Path.Combine(desktop.Home, "SaveData.dat"), Path.Combine(desktop.Home, "SaveData_2.dat"));
         Poll.Until(() => File.Exists(second), () => "the second export");
@@ -37,6 +30,20 @@ public class WithoutFileDialogTests
 
         Assert.Equal([damaged, damaged], [File.ReadAllBytes(first), File.ReadAllBytes(second)]);
         Assert.DoesNotContain(game.Process.Log, line => line.Contains("Error/", StringComparison.Ordinal));
+    }
+
+    /// <summary>Starts the game on a save that it reads but cannot load, and plays on the screen it shows for such a save.</summary>
+    internal static (RunningGame Game, byte[] Damaged) PlayDamagedSave(TestDesktop desktop, Action<GuidedPlayer> play)
+    {
+        var damaged = Damaged(PlayingTests.NewGameSavedNow());
+        File.WriteAllBytes(desktop.SaveFile, damaged);
+        var game = desktop.Play();
+        using var twin = TestGame.FromSave(damaged);
+        twin.TakeProblems();
+        game.Press("Escape");
+        twin.Press(Key.Escape);
+        play(new GuidedPlayer(game, twin));
+        return (game, damaged);
     }
 
     private static byte[] Damaged(byte[] save)

@@ -12,6 +12,9 @@ public sealed class RecordingServices : IPlatformServices
     /// <summary>The file that the player will pick next; none cancels the picker.</summary>
     public string? FileToPick { get; set; }
 
+    /// <summary>The folders that the picker began in, one for each time it opened.</summary>
+    public List<string> PickedFrom { get; } = [];
+
     public int ReviewRequests { get; private set; }
 
     public string Clipboard { get; set; } = "";
@@ -29,7 +32,11 @@ public sealed class RecordingServices : IPlatformServices
         _handovers.Clear();
     }
 
-    public void PickFile(string typeFilter, Action<string?> picked) => picked(FileToPick);
+    public void PickFile(string typeFilter, string folder, Action<string?> picked)
+    {
+        PickedFrom.Add(folder);
+        picked(FileToPick);
+    }
 
     public void OpenLink(string link) => OpenedLinks.Add(link);
 

@@ -38,7 +38,8 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
         });
 
     // The desktop's dialogs filter by extension and not by media type, so every file is offered.
-    public void PickFile(string typeFilter, Action<string?> picked) => dialogs.AskWhatToOpen(picked, unavailable: TellHowToPickByHand);
+    public void PickFile(string typeFilter, string folder, Action<string?> picked) =>
+        dialogs.AskWhatToOpen(folder, picked, unavailable: TellHowToPickByHand);
 
     public void OpenLink(string link)
     {

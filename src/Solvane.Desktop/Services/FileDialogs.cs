@@ -11,11 +11,12 @@ internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThrea
     private Action<string?>? _awaitingAnswer;
     private Action? _whenUnavailable;
 
-    private static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) + Path.DirectorySeparatorChar;
+    private static string Home => AsFolder(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
+    /// <param name="folder">Where the dialog begins.</param>
     /// <param name="unavailable">What to do instead when no dialog can open; without it the player is told of the failure.</param>
-    public void AskWhatToOpen(Action<string?> answer, Action? unavailable = null) =>
-        Ask(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, Home, answer, unavailable);
+    public void AskWhatToOpen(string folder, Action<string?> answer, Action? unavailable = null) =>
+        Ask(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, AsFolder(folder), answer, unavailable);
 
     /// <param name="unavailable">What to do instead when no dialog can open; without it the player is told of the failure.</param>
     public void AskWhereToSave(string fileName, Action<string?> answer, Action? unavailable = null) =>
@@ -28,6 +29,9 @@ internal sealed unsafe class FileDialogs(GameWindow window, MainThread mainThrea
         using var handle = GCHandle<FileDialogs>.FromIntPtr(self);
         handle.Target.Answer(paths == null ? null : PtrToStringUTF8(*paths), failure: paths == null ? SDL_GetError() : null);
     }
+
+    // A location without a separator at its end would be taken for a file of that name in the folder above.
+    private static string AsFolder(string path) => Path.TrimEndingDirectorySeparator(path) + Path.DirectorySeparatorChar;
 
     private void Ask(SDL_FileDialogType type, string location, Action<string?> answer, Action? unavailable = null)
     {

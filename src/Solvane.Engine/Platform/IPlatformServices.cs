@@ -9,8 +9,8 @@ public interface IPlatformServices
     /// <param name="handedOver">Called once the copy has been taken or declined, after which the file is no longer needed.</param>
     void Share(string path, string subject, string body, Action? handedOver = null);
 
-    /// <summary>Lets the player choose a file; cancelling answers with none.</summary>
-    void PickFile(string typeFilter, Action<string?> picked);
+    /// <summary>Lets the player choose a file, beginning in the folder where it most likely is; cancelling answers with none.</summary>
+    void PickFile(string typeFilter, string folder, Action<string?> picked);
 
     void OpenLink(string link);
 

@@ -159,6 +159,28 @@ public sealed class SavingTests
         Assert.Contains(unusable, game.Backups().Select(File.ReadAllBytes));
     }
 
+    /// <summary>Without a game nothing works on while the player is away, so the quit prompt speaks of the file instead.</summary>
+    [Theory]
+    [InlineData("garbage", "ConfirmationDialog/Content/CloseWithoutGame")]
+    [InlineData("half valid", "ConfirmationDialog/Content/CloseWithoutGame")]
+    [InlineData(null, "ConfirmationDialog/Content/Close")]
+    public void The_quit_prompt_over_a_save_that_could_not_be_loaded_says_that_the_file_stays_as_it_is(string? kind, string content)
+    {
+        using var game = TestGame.New();
+        if (kind != null)
+        {
+            File.WriteAllBytes(game.SavePath, Unusable(kind, game.Snapshot()));
+            game.RestartWithoutSaving();
+            game.TakeProblems();
+            ErrorManager.Instance.CloseError();
+        }
+
+        game.Press(Key.Escape);
+
+        Assert.True(UIManager.Instance.IsPromptOpen);
+        Assert.Equal(Trans.Translate("Strings", content), TestGame.Node("Prompt.Content").LastStringValue);
+    }
+
     [Theory]
     [InlineData("usable", "")]
     [InlineData("garbage", "Error/ImportRefusedWithoutGame")]
@@ -186,6 +208,7 @@ public sealed class SavingTests
         game.ClickOn("Game.OnImportSavegame");
         disk.Mend();
         game.CatchUp();
+        Assert.Equal([game.Host.DataFolder], game.Host.Services.PickedFrom);
 
         var isRunning = import != "garbage";
         Assert.Equal(isRunning, GameManager.IsSaveFileValid);

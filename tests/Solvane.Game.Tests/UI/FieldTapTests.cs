@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Solvane.Game.Content;
 
@@ -141,6 +142,36 @@ public sealed class FieldTapTests : IDisposable
         _game.Fire("Selection.OnDemolishInRange");
 
         Assert.Equal(!isCleared, _game.Field(x, y).HasBuilding);
+    }
+
+    /// <summary>The warning above the button names each building that the button then takes down, and only those.</summary>
+    [Theory]
+    [InlineData("en", "Warehouse 6 6", "This demolishes 1 building in range: Warehouse.")]
+    [InlineData("en", "Forest 6 6", "This clears the trees and fields in range and demolishes no building.")]
+    [InlineData("en", "Well 6 6, Forest 6 7, Warehouse 7 7, Well 8 7",
+        "This demolishes 3 buildings in range: 2\u00A0×\u00A0Well, Warehouse. The trees and fields there go too.")]
+    [InlineData("de", "Well 6 6, Forest 6 7, Warehouse 7 7, Well 8 7",
+        "Das reißt 3 Gebäude in Reichweite ab: 2\u00A0×\u00A0Brunnen, Lagerhaus. Auch die Bäume und Felder dort verschwinden.")]
+    public void Clearing_the_land_of_a_farm_warns_of_exactly_the_buildings_it_demolishes(string language, string placed, string warning)
+    {
+        TranslationManager.Instance.SetCurrentLanguage(language);
+        _game.Field(8, 6).Height = 1;
+        _game.Place("PotatoFarm", 7, 6);
+        _game.Place("Well", 8, 6);
+        List<GridField> sites = [];
+        foreach (var place in placed.Split(", ").Select(place => place.Split(' ')))
+        {
+            var (x, y) = (int.Parse(place[1], CultureInfo.InvariantCulture), int.Parse(place[2], CultureInfo.InvariantCulture));
+            _game.Place(place[0], x, y);
+            sites.Add(_game.Field(x, y));
+        }
+
+        _game.Tap(_game.Field(7, 6));
+        Assert.Equal(warning, TestGame.Node("Selection.DemolitionWarning").LastStringValue);
+        _game.Fire("Selection.OnDemolishInRange");
+
+        Assert.All(sites, site => Assert.True(site.IsEmpty));
+        Assert.True(_game.Field(8, 6).HasBuilding);
     }
 
     /// <summary>A farm's panel counts single plants in range, while each of its fields holds several, so the text names that count.</summary>

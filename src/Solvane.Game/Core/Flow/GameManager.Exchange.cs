@@ -17,7 +17,8 @@ public sealed partial class GameManager
         Services.Share(GetSavefileFilename(), subject, body);
     }
 
-    public void ShowImportSaveGamePrompt() => Services.PickFile("*/*", ImportSaveGame);
+    // The backups, which are what a player imports most, lie beside the save.
+    public void ShowImportSaveGamePrompt() => Services.PickFile("*/*", App.Current.Host.DataFolder, ImportSaveGame);
 
     /// <summary>
     /// Replaces the running game by the one in the file, or leaves game and save as they were and says why. Without a running game,

@@ -46,6 +46,24 @@ public sealed partial class ConstructionManager
             from.GetNeighbours(carrier.Range, carrier.RangeCornerCutting, includeSelf: false);
     }
 
+    /// <summary>Names the buildings that demolishing the fields takes down, with a count for each kind, and says if plants go too.</summary>
+    public string DemolitionWarning(IReadOnlyList<GridField> fields)
+    {
+        var demolished = Demolished(fields).ToList();
+        var kinds = demolished.Where(entity => entity.Prefab.IsBuilding).CountBy(entity => entity.Prefab.DisplayName)
+            .OrderByDescending(kind => kind.Value).ThenBy(kind => kind.Key, StringComparer.CurrentCulture).ToList();
+        var buildings = kinds.Sum(kind => kind.Value);
+        if (buildings == 0)
+        {
+            return Text("FieldPanel/ClearRange/NoBuilding");
+        }
+
+        // The count keeps to its name across a line break.
+        var names = string.Join(", ", kinds.Select(kind => kind.Value == 1 ? kind.Key : $"{kind.Value}\u00A0×\u00A0{kind.Key}"));
+        var warning = Text("FieldPanel/ClearRange/Warning", Trans.TranslatePluralize("Strings", "FieldPanel/ClearRange/Count", buildings), names);
+        return demolished.Count > buildings ? $"{warning} {Text("FieldPanel/ClearRange/Plants")}" : warning;
+    }
+
     private void UpdateAdvice(LiveBindingEventTreeNode node, GameEntityData building, bool canPay)
     {
         var warning = building.IsUnlocked ? SelectionWarning(building, canPay) : UnlockHint(building);

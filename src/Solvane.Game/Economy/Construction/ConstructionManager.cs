@@ -149,6 +149,10 @@ public sealed partial class ConstructionManager : Singleton<ConstructionManager>
         return hasDemolished;
     }
 
+    /// <summary>What demolishing the fields would take down, by the rule that <see cref="Destruct"/> follows.</summary>
+    public IEnumerable<GameEntity> Demolished(IReadOnlyList<GridField> fields) =>
+        fields.Where(IsValidDestructionTarget).Select(field => field.Object).OfType<GameEntity>();
+
     public bool DestructField(GridField field, bool playSoundAndSave)
     {
         if (!IsValidDestructionTarget(field))

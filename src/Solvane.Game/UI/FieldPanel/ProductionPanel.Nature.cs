@@ -44,11 +44,14 @@ internal sealed partial class ProductionPanel
         Production.UpdateString(site == null ? "" : $"{(amount / gatherer.VirtualGatherCap * 100).Round()}%", "Value")
             .UpdateBool(false, "Icon");
 
-        // Only the land the gatherer could work is offered for clearing, and so not what stands on another terrace.
+        // Only the land the gatherer could work is offered for clearing, and so not what stands on another terrace. The warning is
+        // drawn from the very fields that the button clears, so that it names no more and no less than goes.
+        var construction = ConstructionManager.Instance;
         var inRange = site == null ? [] : gatherer.GatheringGrounds(site);
-        var isHemmedIn = gatherer.GatherTileType == EnumTileType.Grass && inRange.AnyF(field => field.IsUnlocked && !field.IsEmpty);
+        var isHemmedIn = gatherer.GatherTileType == EnumTileType.Grass && construction.Demolished(inRange).Any();
         ShowIf(isHemmedIn, node.T("CanDemolishInRange"));
-        node.UpdateEvent(() => ConstructionManager.Instance.Destruct(inRange), "OnDemolishInRange");
+        node.UpdateString(isHemmedIn ? construction.DemolitionWarning(inRange) : "", "DemolitionWarning")
+            .UpdateEvent(() => construction.Destruct(inRange), "OnDemolishInRange");
     }
 
     private void ShowResourceField(ResourceField resourceField)

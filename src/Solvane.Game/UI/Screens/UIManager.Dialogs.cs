@@ -146,8 +146,10 @@ public sealed partial class UIManager
 
     public void ShowClosePrompt()
     {
+        // Without a game nothing works on while the player is away; what they want to hear is that the file is left alone.
+        var content = GameManager.IsSaveFileValid ? "ConfirmationDialog/Content/Close" : "ConfirmationDialog/Content/CloseWithoutGame";
         LiveBindingManager.T("Prompt")
-            .UpdateString(Trans.Translate("Strings", "ConfirmationDialog/Content/Close"), "Content")
+            .UpdateString(Trans.Translate("Strings", content), "Content")
             .UpdateString(Trans.Translate("Strings", "ConfirmationDialog/Submit/Close"), "Submit");
         promptAction = App.Current.RequestQuit;
         PromptContainer.SetActive(true);

@@ -16,7 +16,7 @@ public static class FieldPanel
             CampView.Build(),
             Upgrade().Under(".Upgrade"),
             SecondaryButton(".Text").OnClick(".OnOpenDialogShortcut").ShownBy(".").Under(".DialogShortcut"),
-            Guarded("FieldPanel/ClearRange", "trash", ".OnDemolishInRange", "FieldPanel/ClearRange/Warning").ShownBy(".CanDemolishInRange"),
+            Guarded("FieldPanel/ClearRange", "trash", ".OnDemolishInRange", ".DemolitionWarning").ShownBy(".CanDemolishInRange"),
             Footer(
                 Row(
                     PlainButton("FieldPanel/Pause", "pause").Grow().OnClick(".OnPause").HiddenBy(".IsPaused"),
