@@ -32,7 +32,7 @@ public class KillTests(ITestOutputHelper output)
         Backdate(desktop, TimeSpan.FromMinutes(1));
         var game = desktop.Play();
         Assert.Equal(0, game.Close());
-        Assert.DoesNotContain(game.Process.Log, line => line.Contains("Error"));
+        desktop.AssertCleanLogs();
         Assert.Empty(Directory.GetFiles(desktop.DataFolder, "SaveData*.part"));
     }
 
@@ -85,7 +85,7 @@ public class KillTests(ITestOutputHelper output)
         // The frames of a busy machine run a few seconds behind the wall clock at worst; the shortest absence here is two minutes.
         Assert.InRange(granted, Math.Max(0, passed - 30), passed + 30);
         Assert.Equal(before["IslandManager"]!["islands"]!.AsArray().Count, after["IslandManager"]!["islands"]!.AsArray().Count);
-        Assert.DoesNotContain(game.Log, line => line.Contains("Error"));
+        desktop.AssertCleanLogs();
         Array.ForEach(Directory.GetFiles(desktop.DataFolder, "*.bak"), File.Delete);
         var phase = game.Log.Any(line => line.Contains(RunningGame.CaughtUp)) ? "after" : "during";
         output.WriteLine($"Killed {phase} the catch-up; draft: {File.Exists(draft)}; new save: {passed > 0}; {granted - passed:F1} s off.");

@@ -22,7 +22,7 @@ public class StartTests
         game.WaitForPicture(540, 600);
         Assert.Equal(0, game.Close());
         Assert.Equal(!hasOpenGl, game.Process.Log.Any(line => line.Contains("draws in software")));
-        Assert.DoesNotContain(game.Process.Log, line => line.Split(':')[0] is "Warning" or "Error" or "Exception");
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -36,6 +36,7 @@ public class StartTests
         Assert.Equal(1, process.WaitForExit());
         Assert.Contains("needs a display", Assert.Single(process.Log));
         Assert.False(File.Exists(desktop.SaveFile));
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -48,6 +49,7 @@ public class StartTests
 
         Assert.Equal(0, game.Close());
         Assert.Single(game.Process.Log, line => line.Contains("no audio device"));
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -67,6 +69,7 @@ public class StartTests
         first.Signal("KILL");
         first.WaitForExit();
         Assert.Equal(0, desktop.Play().Close());
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -79,6 +82,7 @@ public class StartTests
         Assert.Equal(0, desktop.Play().Close());
 
         Assert.Equal(0, (int?)JsonNode.Parse(File.ReadAllText(preferences))?["Game.PerformanceMode"]);
+        desktop.AssertCleanLogs("Warning: The preferences cannot be read");
     }
 
     private static List<(string, DateTime)> ListFiles(TestDesktop desktop) =>

@@ -36,7 +36,7 @@ public class WithoutFileDialogTests
         Assert.Equal(0, game.Close());
 
         Assert.Equal([damaged, damaged], [File.ReadAllBytes(first), File.ReadAllBytes(second)]);
-        Assert.DoesNotContain(game.Process.Log, line => line.Contains("Error/", StringComparison.Ordinal));
+        desktop.AssertCleanLogs("Error: Error on loading game!", "Exception: InvalidDataException: \"Resources\" is missing.");
     }
 
     private static byte[] Damaged(byte[] save)
