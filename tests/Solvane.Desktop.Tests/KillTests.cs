@@ -14,25 +14,40 @@ public class KillTests(ITestOutputHelper output)
     /// <summary>Marks a saved moment as one to be shown in local time.</summary>
     private const long LocalTimeFlag = long.MinValue;
 
+    /// <summary>More kills than a game that has ended before each of them leaves to chance.</summary>
+    private const int MostTries = 10;
+
     [Fact]
     public void A_kill_leaves_a_complete_save_and_no_time_is_granted_twice()
     {
         using var desktop = new TestDesktop(hasOpenGl: false);
         File.WriteAllBytes(desktop.SaveFile, LateGame.Save);
 
-        foreach (var seed in Rounds.Seeds(shortRound: 4, longRound: 200))
+        // Only a save that the game wrote anew shows what time it granted, so the first of every four kills waits for one, even in a
+        // chosen range of seeds. The others come while the game saves on quitting.
+        var killsAfterASave = 0;
+        foreach (var (round, seed) in Rounds.Seeds(shortRound: 4, longRound: 200).Index())
         {
             var random = new Random(seed);
-            while (!TryKill(desktop, random, whileSaving: seed % 4 != 0))
+            for (var tries = 1; ; tries++)
             {
+                var (isKilled, hasSaved) = TryKill(desktop, random, afterASave: round % 4 == 0);
+                killsAfterASave += isKilled && hasSaved ? 1 : 0;
+                if (isKilled)
+                {
+                    break;
+                }
+
                 output.WriteLine($"{seed}: the game had ended before the kill.");
+                Assert.True(tries < MostTries, $"{seed}: the game had ended before each of {MostTries} kills.");
             }
         }
 
+        Assert.True(killsAfterASave > 0, "No kill came after a new save, so none checked the time that the game granted.");
         Backdate(desktop, TimeSpan.FromMinutes(1));
         var game = desktop.Play();
         Assert.Equal(0, game.Close());
-        Assert.DoesNotContain(game.Process.Log, line => line.Contains("Error"));
+        desktop.AssertCleanLogs();
         Assert.Empty(Directory.GetFiles(desktop.DataFolder, "SaveData*.part"));
     }
 
@@ -48,31 +63,30 @@ public class KillTests(ITestOutputHelper output)
         return save;
     }
 
-    /// <summary>A save takes milliseconds, which is less than a sleeping thread can aim for.</summary>
-    private static void SpinUntil(Func<bool> condition)
-    {
-        while (!condition())
-        {
-            Thread.SpinWait(100);
-        }
-    }
-
-    private bool TryKill(TestDesktop desktop, Random random, bool whileSaving)
+    /// <returns>Whether the kill landed, and whether the game had saved anew before it.</returns>
+    private (bool IsKilled, bool HasSaved) TryKill(TestDesktop desktop, Random random, bool afterASave)
     {
         var before = Backdate(desktop, TimeSpan.FromMinutes(2 << random.Next(11)));
+        var written = File.GetLastWriteTimeUtc(desktop.SaveFile);
         var game = desktop.Launch();
         var missed = RunningGame.MissedTicks(game.WaitForLog(RunningGame.GoingOnline));
         Assert.InRange(missed, 1, (DateTime.UtcNow - Clock(before).Moment).TotalSeconds * TicksPerSecond);
 
         Thread.Sleep(random.Next(1000));
         var draft = Path.Combine(desktop.DataFolder, "SaveData.tmp.part");
-        if (whileSaving)
+        if (afterASave)
         {
+            new RunningGame(desktop, game).Minimize();
+            Poll.Until(() => File.GetLastWriteTimeUtc(desktop.SaveFile) != written, () => "the save on minimising");
+        }
+        else
+        {
+            // A save takes milliseconds, so the kill comes a few of them after the draft appears, if the game has not ended by then.
             var delay = TimeSpan.FromMilliseconds(Math.Pow(random.NextDouble(), 3) * 20);
             using var quitting = game.StartSignal("TERM");
-            SpinUntil(() => File.Exists(draft) || game.HasExited);
+            Poll.Until(() => File.Exists(draft) || game.HasExited, () => "the save on quitting", isSpinning: true);
             var begun = Stopwatch.GetTimestamp();
-            SpinUntil(() => Stopwatch.GetElapsedTime(begun) >= delay);
+            Poll.Until(() => Stopwatch.GetElapsedTime(begun) >= delay, () => $"{delay} into the save", isSpinning: true);
         }
 
         game.Kill();
@@ -85,10 +99,10 @@ public class KillTests(ITestOutputHelper output)
         // The frames of a busy machine run a few seconds behind the wall clock at worst; the shortest absence here is two minutes.
         Assert.InRange(granted, Math.Max(0, passed - 30), passed + 30);
         Assert.Equal(before["IslandManager"]!["islands"]!.AsArray().Count, after["IslandManager"]!["islands"]!.AsArray().Count);
-        Assert.DoesNotContain(game.Log, line => line.Contains("Error"));
+        desktop.AssertCleanLogs();
         Array.ForEach(Directory.GetFiles(desktop.DataFolder, "*.bak"), File.Delete);
         var phase = game.Log.Any(line => line.Contains(RunningGame.CaughtUp)) ? "after" : "during";
         output.WriteLine($"Killed {phase} the catch-up; draft: {File.Exists(draft)}; new save: {passed > 0}; {granted - passed:F1} s off.");
-        return status == KilledStatus;
+        return (status == KilledStatus, passed > 0);
     }
 }

@@ -25,6 +25,7 @@ public class LeavingTests
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.Equal(19, (int?)desktop.ReadSave()["SaveFileVersion"]);
         Assert.True(RunningGame.MissedTicks(desktop.Play().Process.WaitForLog(RunningGame.GoingOnline)) > 0);
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -39,5 +40,6 @@ public class LeavingTests
         process.Signal("CONT");
 
         Assert.True(RunningGame.MissedTicks(process.WaitForLog(RunningGame.GoingOnline, catchUps + 1)) >= 4 * 5);
+        desktop.AssertCleanLogs();
     }
 }

@@ -25,6 +25,7 @@ public class NotificationTests
         game.Activate();
         Poll.Until(() => Shown() == 0, () => "its withdrawal");
         Assert.Contains("Salt &amp; &lt;Pepper&gt; is in port.", desktop.Run("dunstctl", "history"));
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -38,6 +39,7 @@ public class NotificationTests
         game.Activate();
         game.Process.WaitForLog(RunningGame.CaughtUp, count: 2);
         Assert.Equal(0, game.Close());
+        desktop.AssertCleanLogs();
     }
 
     // News that is already due at the pause is dropped, so a machine too slow for one lead gets a longer one.

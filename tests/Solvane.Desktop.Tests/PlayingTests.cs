@@ -38,6 +38,7 @@ public class PlayingTests
         Assert.Equal("Lumberjack", saved.Island.Grid[site].Object?.Prefab.Identifier);
         Assert.True(saved.Island.Grid[site].GetComponents<Harvester>().Single().IsPaused);
         Assert.Equal(NewName, saved.Island.Name);
+        desktop.AssertCleanLogs();
     }
 
     internal static byte[] NewGameSavedNow()

@@ -51,6 +51,7 @@ public class SoundTests
         player.Click("Sound.OnToggleAtmoEnabled");
         Assert.True(sound.IsHeardThroughout(), "music and ambience with the effects and the interface off");
         Assert.Equal(0, game.Close());
+        desktop.AssertCleanLogs();
     }
 
     private static void OpenSettings(GuidedPlayer player)

@@ -24,7 +24,7 @@ public class StartTests
         game.WaitForPicture(540, 600);
         Assert.Equal(0, game.Close());
         Assert.Equal(!hasOpenGl, game.Process.Log.Any(line => line.Contains("draws in software")));
-        Assert.DoesNotContain(game.Process.Log, line => line.Split(':')[0] is "Warning" or "Error" or "Exception");
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -38,6 +38,7 @@ public class StartTests
         Assert.Equal(1, process.WaitForExit());
         Assert.Contains("needs a display", Assert.Single(process.Log));
         Assert.False(File.Exists(desktop.SaveFile));
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -50,6 +51,7 @@ public class StartTests
 
         Assert.Equal(0, game.Close());
         Assert.Single(game.Process.Log, line => line.Contains("no audio device"));
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -69,6 +71,7 @@ public class StartTests
         first.Signal("KILL");
         first.WaitForExit();
         Assert.Equal(0, desktop.Play().Close());
+        desktop.AssertCleanLogs();
     }
 
     [Fact]
@@ -81,6 +84,7 @@ public class StartTests
         Assert.Equal(0, desktop.Play().Close());
 
         Assert.Equal(0, (int?)JsonNode.Parse(File.ReadAllText(preferences))?["Game.PerformanceMode"]);
+        desktop.AssertCleanLogs("Warning: The preferences cannot be read");
     }
 
     private static List<(string, DateTime)> ListFiles(TestDesktop desktop) =>

@@ -29,7 +29,7 @@ public class WithoutFileDialogTests
         Assert.Equal(0, game.Close());
 
         Assert.Equal([damaged, damaged], [File.ReadAllBytes(first), File.ReadAllBytes(second)]);
-        Assert.DoesNotContain(game.Process.Log, line => line.Contains("Error/", StringComparison.Ordinal));
+        desktop.AssertCleanLogs("Error: Error on loading game!", "Exception: InvalidDataException: \"Resources\" is missing.");
     }
 
     /// <summary>Starts the game on a save that it reads but cannot load, and plays on the screen it shows for such a save.</summary>

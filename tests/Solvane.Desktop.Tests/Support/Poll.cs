@@ -7,7 +7,13 @@ public static class Poll
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    public static void Until(Func<bool> condition, Func<string> describe, TimeSpan? patience = null)
+    /// <param name="condition">What is waited for.</param>
+    /// <param name="describe">The same in words, for the message of a wait in vain.</param>
+    /// <param name="patience">How long to wait at most.</param>
+    /// <param name="isSpinning">
+    /// Whether to keep looking without a pause, for a moment of a few milliseconds, which is less than a sleeping thread can aim for.
+    /// </param>
+    public static void Until(Func<bool> condition, Func<string> describe, TimeSpan? patience = null, bool isSpinning = false)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
@@ -17,7 +23,14 @@ public static class Poll
                 throw new TimeoutException($"Waited in vain for {describe()}");
             }
 
-            Thread.Sleep(25);
+            if (isSpinning)
+            {
+                Thread.SpinWait(100);
+            }
+            else
+            {
+                Thread.Sleep(25);
+            }
         }
     }
 }

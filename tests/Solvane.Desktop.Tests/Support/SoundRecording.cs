@@ -46,7 +46,7 @@ public sealed class SoundRecording
         do
         {
             var start = Frames;
-            Poll.Until(() => Frames - start >= Moment.TotalSeconds * Rate, () => "the sound of a moment");
+            WaitOutMoment(start);
             var samples = Since(start);
             if (samples.Count(sample => sample != 0) > 0.9 * samples.Length && Rms(samples) > Audible)
             {
@@ -67,12 +67,15 @@ public sealed class SoundRecording
         WaitForQuiet(what);
     }
 
-    /// <summary>Whether a moment after doing something nothing at all has sounded.</summary>
+    /// <summary>
+    /// Whether a moment after doing something nothing at all has sounded. A stream that stalls sends nothing either, so the moment
+    /// only counts once the device has received all of it.
+    /// </summary>
     public bool IsSilentAfter(Action act)
     {
         var start = Frames;
         act();
-        Thread.Sleep(Moment);
+        WaitOutMoment(Frames);
         return !Since(start).AsSpan().ContainsAnyExcept(0f);
     }
 
@@ -97,4 +100,8 @@ public sealed class SoundRecording
         file.ReadExactly(bytes);
         return MemoryMarshal.Cast<byte, float>(bytes).ToArray();
     }
+
+    private void WaitOutMoment(long start) => Poll.Until(
+        () => Frames - start >= Moment.TotalSeconds * Rate,
+        () => $"a moment of sound, of which the stream sent {(Frames - start) / (double)Rate:F2} s before it stalled");
 }

@@ -7,6 +7,7 @@ namespace Solvane.Desktop.Tests.Support;
 public sealed class TestDesktop : IDisposable
 {
     private readonly Stack<ChildProcess> _started = new();
+    private readonly List<ChildProcess> _games = [];
 
     public TestDesktop(bool hasOpenGl = true)
     {
@@ -38,6 +39,9 @@ public sealed class TestDesktop : IDisposable
 
     public string SaveFile => Path.Combine(DataFolder, "SaveData.dat");
 
+    /// <summary>What every game started here has logged so far.</summary>
+    public IEnumerable<string> GameLogs => _games.SelectMany(game => game.Log);
+
     /// <summary>The game as built with the tests, unless SOLVANE_EXECUTABLE names another, such as a published one.</summary>
     private static string Executable =>
         Environment.GetEnvironmentVariable("SOLVANE_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Solvane");
@@ -45,7 +49,11 @@ public sealed class TestDesktop : IDisposable
     public JsonNode ReadSave() => JsonNode.Parse(File.ReadAllBytes(SaveFile)) ?? throw new InvalidDataException("The save is empty.");
 
     /// <summary>Starts the game with SIGINT in working order, which a shell's background jobs would otherwise pass on as ignored.</summary>
-    public ChildProcess Launch() => Start("env", "--default-signal=INT", Executable);
+    public ChildProcess Launch()
+    {
+        _games.Add(Start("env", "--default-signal=INT", Executable));
+        return _games[^1];
+    }
 
     /// <summary>Starts the game and waits until it has caught up and shows its window.</summary>
     public RunningGame Play() => new(this, Launch());

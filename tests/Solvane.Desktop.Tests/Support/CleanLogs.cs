@@ -1,0 +1,24 @@
+namespace Solvane.Desktop.Tests.Support;
+
+/// <summary>The check that every test makes of what its games logged.</summary>
+public static class CleanLogs
+{
+    /// <summary>
+    /// Fails on every line that a game started on the desktop logged as a warning, an error or an exception, but for those that the
+    /// test brings about on purpose. Each of those must have been logged, so that a test cannot excuse what never happens.
+    /// </summary>
+    /// <param name="desktop">Where the games ran.</param>
+    /// <param name="provoked">A part of each line that the test brings about.</param>
+    public static void AssertCleanLogs(this TestDesktop desktop, params string[] provoked)
+    {
+        var lines = desktop.GameLogs.ToList();
+        var missing = provoked.Where(text => !lines.Any(line => line.Contains(text))).ToList();
+        var unexpected = lines.Where(line => IsTrouble(line) && !provoked.Any(line.Contains)).ToList();
+        Assert.True(missing.Count == 0, $"The log lacks what the test brings about:\n{string.Join('\n', missing)}");
+        Assert.True(unexpected.Count == 0, $"The log reports trouble:\n{string.Join('\n', unexpected)}");
+    }
+
+    /// <summary>The game begins such a line with its level, as it does for everything but plain information.</summary>
+    private static bool IsTrouble(string line) => Enum.GetValues<LogLevel>()
+        .Any(level => level != LogLevel.Log && line.StartsWith($"{level}: ", StringComparison.Ordinal));
+}
