@@ -22,7 +22,7 @@ public class FileDialogTests
         Assert.Equal(0, game.Close());
 
         Assert.Equal([desktop.DataFolder + "/", Path.Combine(desktop.Home, "SaveData.dat")], Locations(answered));
-        Assert.DoesNotContain(game.Process.Log, line => line.Contains("Error/", StringComparison.Ordinal));
+        desktop.AssertCleanLogs(WithoutFileDialogTests.DamagedSaveLog);
     }
 
     /// <summary>A dialog that writes down where it was asked to begin, one argument a line, and is then cancelled.</summary>

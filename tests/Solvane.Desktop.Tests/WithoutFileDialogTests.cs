@@ -6,6 +6,10 @@ namespace Solvane.Desktop.Tests;
 /// <summary>On a desktop with neither a file dialog nor a file manager, the player still gets their files and learns where they are.</summary>
 public class WithoutFileDialogTests
 {
+    /// <summary>What the game logs of the save that <see cref="PlayDamagedSave"/> gives it.</summary>
+    internal static readonly string[] DamagedSaveLog =
+        ["Error: Error on loading game!", "Exception: InvalidDataException: \"Resources\" is missing."];
+
     [Fact]
     public void A_save_that_could_not_be_loaded_is_exported_under_free_names_and_its_folder_and_the_way_to_import_by_hand_are_named_without_an_error()
     {
@@ -29,7 +33,7 @@ public class WithoutFileDialogTests
         Assert.Equal(0, game.Close());
 
         Assert.Equal([damaged, damaged], [File.ReadAllBytes(first), File.ReadAllBytes(second)]);
-        desktop.AssertCleanLogs("Error: Error on loading game!", "Exception: InvalidDataException: \"Resources\" is missing.");
+        desktop.AssertCleanLogs(DamagedSaveLog);
     }
 
     /// <summary>Starts the game on a save that it reads but cannot load, and plays on the screen it shows for such a save.</summary>

@@ -159,12 +159,16 @@ public sealed class SavingTests
         Assert.Contains(unusable, game.Backups().Select(File.ReadAllBytes));
     }
 
-    /// <summary>Without a game nothing works on while the player is away, so the quit prompt speaks of the file instead.</summary>
+    /// <summary>
+    /// Without a game nothing works on while the player is away and there is none to keep playing, so the quit prompt speaks of the
+    /// file instead.
+    /// </summary>
     [Theory]
-    [InlineData("garbage", "ConfirmationDialog/Content/CloseWithoutGame")]
-    [InlineData("half valid", "ConfirmationDialog/Content/CloseWithoutGame")]
-    [InlineData(null, "ConfirmationDialog/Content/Close")]
-    public void The_quit_prompt_over_a_save_that_could_not_be_loaded_says_that_the_file_stays_as_it_is(string? kind, string content)
+    [InlineData("garbage", "ConfirmationDialog/Content/CloseWithoutGame", "Prompt/CancelWithoutGame")]
+    [InlineData("half valid", "ConfirmationDialog/Content/CloseWithoutGame", "Prompt/CancelWithoutGame")]
+    [InlineData(null, "ConfirmationDialog/Content/Close", "Prompt/Cancel")]
+    public void The_quit_prompt_over_a_save_that_could_not_be_loaded_says_that_the_file_stays_as_it_is(
+        string? kind, string content, string cancel)
     {
         using var game = TestGame.New();
         if (kind != null)
@@ -179,6 +183,7 @@ public sealed class SavingTests
 
         Assert.True(UIManager.Instance.IsPromptOpen);
         Assert.Equal(Trans.Translate("Strings", content), TestGame.Node("Prompt.Content").LastStringValue);
+        Assert.Equal(Trans.Translate("Strings", cancel), TestGame.Node("Prompt.Cancel").LastStringValue);
     }
 
     [Theory]

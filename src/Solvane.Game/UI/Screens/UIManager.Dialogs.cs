@@ -146,10 +146,14 @@ public sealed partial class UIManager
 
     public void ShowClosePrompt()
     {
-        // Without a game nothing works on while the player is away; what they want to hear is that the file is left alone.
-        var content = GameManager.IsSaveFileValid ? "ConfirmationDialog/Content/Close" : "ConfirmationDialog/Content/CloseWithoutGame";
+        // Without a game nothing works on while the player is away, nor is there one to go back to; what they want to hear is that
+        // the file is left alone.
+        var (content, cancel) = GameManager.IsSaveFileValid
+            ? ("ConfirmationDialog/Content/Close", "Prompt/Cancel")
+            : ("ConfirmationDialog/Content/CloseWithoutGame", "Prompt/CancelWithoutGame");
         LiveBindingManager.T("Prompt")
             .UpdateString(Trans.Translate("Strings", content), "Content")
+            .UpdateString(Trans.Translate("Strings", cancel), "Cancel")
             .UpdateString(Trans.Translate("Strings", "ConfirmationDialog/Submit/Close"), "Submit");
         promptAction = App.Current.RequestQuit;
         PromptContainer.SetActive(true);

@@ -10,7 +10,7 @@ public static class QuitPrompt
             Header("symbols/anchor", "Prompt/Title", HeaderButton("close").OnClick("Prompt.OnClose")),
             Body("Prompt.Content").FontSize(34).Centered().Pad(0, Theme.WideGap),
             Footer(
-                PlainButton("Prompt/Cancel").OnClick("Prompt.OnClose"),
+                PlainButton("Prompt.Cancel").OnClick("Prompt.OnClose"),
                 PrimaryButton("Prompt.Submit", "quit").OnClick("Prompt.OnSubmit")))
             .MaxWidth(820),
         "Prompt.OnClose");
