@@ -15,6 +15,9 @@ public sealed class SavingTests
         IslandManager.Instance.GenerateIsland(new MapGeneratorSettings(), setActive: false);
         string[] village = ["Sawmill", "Forest", "Lumberjack", "Forester", "Warehouse", "PotatoFarm", "WendrelHouse", "Tavern", "Weaver"];
         village.ForEach((building, i) => game.Place(building, 3 + (i % 3), 3 + (i / 3)));
+
+        // As a player would have reached the unlocks of what stands, which a load makes sure of.
+        PopulationManager.Instance.Cheat();
         game.Watch(minutes: 10);
         var before = game.Snapshot();
 
