@@ -12,9 +12,13 @@ public sealed class SavingTests
     public void Writing_reading_and_writing_again_gives_the_same_save()
     {
         using var game = TestGame.OnMeadow();
-        IslandManager.Instance.GenerateIsland(new MapGeneratorSettings(), setActive: false);
+        var found = IslandManager.Instance.GenerateIsland(new MapGeneratorSettings(), setActive: false);
         string[] village = ["Sawmill", "Forest", "Lumberjack", "Forester", "Warehouse", "PotatoFarm", "WendrelHouse", "Tavern", "Weaver"];
         village.ForEach((building, i) => game.Place(building, 3 + (i % 3), 3 + (i / 3)));
+
+        // As a player would have searched for that island and reached the unlocks of what stands, which a load makes sure of.
+        StatisticsManager.Instance.Max(EnumStatistic.IslandsMaxSize, found.MapSettings.MapSize.X);
+        PopulationManager.Instance.Cheat();
         game.Watch(minutes: 10);
         var before = game.Snapshot();
 
@@ -34,6 +38,7 @@ public sealed class SavingTests
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         game.Restart();
 
+        Assert.Equal(Saves.Timeless(LateGame.Save), Saves.Timeless(before));
         Assert.Equal(Saves.Timeless(before), Saves.Timeless(game.Snapshot()));
         Assert.InRange(allocated, 0, 64 * 1024);
     }
@@ -304,13 +309,24 @@ public sealed class SavingTests
         Assert.Contains("Old", File.ReadAllText(Assert.Single(game.Backups())));
     }
 
+    /// <summary>
+    /// An island found by a search is in the file, though, and so is its size, whether the file leaves the statistics out or they lag
+    /// behind it.
+    /// </summary>
     [Theory]
-    [InlineData("AscensionManager")]
-    [InlineData("StatisticsManager")]
-    [InlineData("TutorialManager")]
-    public void A_file_that_leaves_a_manager_out_takes_nothing_of_it_from_the_running_game(string member)
+    [InlineData("AscensionManager", 0)]
+    [InlineData("AscensionManager", 24)]
+    [InlineData("StatisticsManager", 0)]
+    [InlineData("StatisticsManager", 24)]
+    [InlineData("TutorialManager", 0)]
+    public void A_file_that_leaves_a_manager_out_takes_nothing_of_it_from_the_running_game(string member, int found)
     {
         using var game = TestGame.New();
+        if (found > 0)
+        {
+            game.AddMeadow(found);
+        }
+
         var without = Saves.Edited(game.Snapshot(), json => json.Remove(member));
         game.Import(Saves.Edited(game.Snapshot(), json => json.At("AscensionManager")["OwnedPerks"] = (int)EnumAscensionPerk.ExtraIslands));
         StatisticsManager.Instance.Max(EnumStatistic.IslandsMaxSize, 30);
@@ -319,8 +335,11 @@ public sealed class SavingTests
         game.Import(without);
 
         Assert.True(AscensionManager.Instance.IsFirstGame);
-        Assert.Empty(StatisticsManager.Instance.Statistics);
+        Assert.Equal(found > 0 ? [(EnumStatistic.IslandsMaxSize, found)] : [], StatisticsManager.Instance.Statistics.Select(Pair));
         Assert.True(TutorialManager.Instance.IsTutorialFinished);
+        Assert.Equal(found >= 20, IslandManager.Instance.Islands.Single(island => island.IsStartingIsland).IsSellable);
+
+        static (EnumStatistic, int) Pair(KeyValuePair<EnumStatistic, int> entry) => (entry.Key, entry.Value);
     }
 
     private static void TapAndHold(TestGame game, Vector2 point)

@@ -71,6 +71,24 @@ public sealed class PopulationTests : IDisposable
         Assert.Equal(EnumIndicator.Paused, monument.IndicatorHandler?.ShownIndicator());
     }
 
+    /// <summary>
+    /// On loading, what the construction dialog builds and a finished stage of the monument show that their unlock was reached, as no
+    /// people may live there any longer who did. A house or a store is upgraded for its needs and its price alone, and shows nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("Sawmill", EnumPopulationTier.Wendrel, 50)]
+    [InlineData("Monument2", EnumPopulationTier.Solvane, 700)]
+    [InlineData("ColonistHouse", EnumPopulationTier.Wendrel, 0)]
+    [InlineData("Kontor2", EnumPopulationTier.Colonist, 0)]
+    public void A_loaded_record_stands_at_what_the_buildings_show(string building, EnumPopulationTier tier, int record)
+    {
+        _game.Place(building, 8, 8);
+
+        _game.Restart();
+
+        Assert.Equal(record, PopulationManager.Instance.MaxPopulation(tier));
+    }
+
     [Theory]
     [InlineData("WendrelHouse")]
     [InlineData("Warehouse")]

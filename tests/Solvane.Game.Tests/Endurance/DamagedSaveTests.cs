@@ -54,14 +54,16 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Records that lag behind the people who live there, as the game itself once wrote them, would lock what those people unlocked.
-    /// Where the records of the lower tiers are gone as well, only the people who still live in those tiers earn island slots.
+    /// Records that lag behind what the islands show, as the game itself once wrote them, would lock what was unlocked. A building put
+    /// up from the construction dialog, or a finished stage of the monument, shows that its unlock was reached even where everyone who
+    /// reached it has moved up since, and the people who live there now show the rest. What the game wrote itself loads as it was.
     /// </summary>
     [Theory]
-    [InlineData("without the Solvanes", 7)]
-    [InlineData("below the people", 7)]
-    [InlineData("empty", 4)]
-    public void A_population_record_is_raised_to_the_people_its_tier_counts_on_loading(string lag, int slots)
+    [InlineData("as saved", "90 165 220 390 800", 7)]
+    [InlineData("without the Solvanes", "90 165 220 390 800", 7)]
+    [InlineData("below the people", "90 165 220 390 800", 7)]
+    [InlineData("empty", "50 100 200 360 800", 6)]
+    public void A_population_record_is_raised_on_loading_to_what_the_islands_show(string lag, string records, int slots)
     {
         using var game = TestGame.FromSave(LateGame.Save);
         Assert.Equal(7, IslandManager.Instance.MaxIslandCount());
@@ -69,16 +71,26 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         game.Import(Saves.Edited(LateGame.Save, json =>
         {
             var records = json.At("PopulationManager/MaxPopulationCount").AsArray();
-            var lagging = records.Where(record => lag == "empty" || (int)record!["key"]! == (int)EnumPopulationTier.Solvane).ToList();
+            var lagging = records.Where(record => lag switch
+            {
+                "as saved" => false,
+                "empty" => true,
+                _ => (int)record!["key"]! == (int)EnumPopulationTier.Solvane,
+            }).ToList();
             lagging.ForEach(record => _ = lag == "below the people" ? record!["value"] = 1 : records.Remove(record));
         }));
 
-        foreach (var tier in Enum.GetValues<EnumPopulationTier>())
+        var tiers = Enum.GetValues<EnumPopulationTier>();
+        Assert.Equal(records, string.Join(" ", tiers.Select(PopulationManager.Instance.MaxPopulation)));
+        foreach (var tier in tiers)
         {
             var people = IslandManager.Instance.Islands.Sum(island => island.Population.CurrentPopulation(tier));
             Assert.InRange(PopulationManager.Instance.MaxPopulation(tier), people, int.MaxValue);
         }
 
+        Assert.All(
+            IslandManager.Instance.BuildingCounts.Keys.Where(building => building.IsBuildable),
+            building => Assert.True(building.IsUnlocked && ConstructionManager.BuildingsForTierUnlocked(building.UnlockTier)));
         Assert.Equal(slots, IslandManager.Instance.MaxIslandCount());
     }
 

@@ -55,6 +55,13 @@ public sealed partial class GameEntityData : ILiveBindingObject
 
     public bool IsUnlocked => PopulationManager.Instance.MaxPopulation(UnlockTier) >= UnlockAmount;
 
+    /// <summary>
+    /// Whether one standing on an island shows that its unlock was reached. The construction dialog builds only what is unlocked, and
+    /// a stage of the monument is finished only while as many people as its unlock asks live on the island. Houses and stores are
+    /// upgraded for their needs and price alone, and the trading post and the camps are the island's own.
+    /// </summary>
+    public bool ProvesUnlock => IsBuildable || Prefab.Prototype.GetComponent<Monument>() != null;
+
     public int RemainingLimit => LimitPerIsland - ActiveIsland.BuildingCountOfLimitGroup(LimitGroup);
 
     public bool IsOnLimit => HasLimit && RemainingLimit <= 0;

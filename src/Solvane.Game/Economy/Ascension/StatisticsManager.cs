@@ -21,7 +21,11 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>, IJsonOptio
         }
     }
 
-    public void Forget() => _statistics = [];
+    public void Forget()
+    {
+        _statistics = [];
+        CountIslandsFound();
+    }
 
     public void UpdateLiveBindings(LiveBindingEventTreeNode node) =>
         Helper.EnumForEach<EnumStatistic>(kind => node.UpdateInt(Value(kind), $"{kind}"));
@@ -29,6 +33,24 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>, IJsonOptio
     public void WriteAsJson(Utf8JsonWriter writer) =>
         writer.WriteDictionary("Statistics", _statistics, entry => ((int)entry.Key, entry.Value));
 
-    public void LoadFromJson(JsonElement json) =>
+    public void LoadFromJson(JsonElement json)
+    {
         json.DeserializeCountDictionary("Statistics", out _statistics, entry => ((EnumStatistic)entry.Key, SaveCheck.Count(entry.Value)));
+        CountIslandsFound();
+    }
+
+    /// <summary>
+    /// Every island but the first was found by a search, so a file that lacks the largest size found, or lags behind it, is raised to
+    /// the widest of them: the islands are read by then, and the starting island can be sold again once one is wide enough.
+    /// </summary>
+    private void CountIslandsFound()
+    {
+        foreach (var island in IslandManager.Instance.Islands)
+        {
+            if (!island.IsStartingIsland)
+            {
+                Max(EnumStatistic.IslandsMaxSize, island.MapSettings.MapSize.X);
+            }
+        }
+    }
 }

@@ -64,8 +64,8 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
 
     /// <summary>
     /// The records unlock buildings, tabs and island slots, so one of a tier that does not exist or one beyond what the game goes on
-    /// adding to makes no sense, and the file is refused. A record below the people who live there, as older versions left after an
-    /// upgrade and as a file without some tiers gives, is raised to them: the islands are read by then.
+    /// adding to makes no sense, and the file is refused. A record below what the islands show, as older versions left after an
+    /// upgrade and as a file without some tiers gives, is raised to it: the islands are read by then.
     /// </summary>
     public void LoadFromJson(JsonElement json)
     {
@@ -74,6 +74,7 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
             out _maxPopulationCount,
             entry => (SaveCheck.InRange(entry.Key, 0, Tiers.Length - 1, "tier"), SaveCheck.Count(entry.Value)));
         UpdateMaxPopulationCount();
+        RaiseToStandingBuildings();
     }
 
     protected override void OnCreated()
@@ -84,6 +85,21 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
 
     protected override void OnStarted() =>
         LiveBindingManager.T("Population").UpdateEvent(ToggleShowConsumptionRate, "OnToggleShowConsumptionRate");
+
+    /// <summary>
+    /// A building that was only put up once its unlock was reached shows a record at least that high, even where all the people who
+    /// reached it have moved up since.
+    /// </summary>
+    private void RaiseToStandingBuildings()
+    {
+        foreach (var (building, _) in IslandManager.Instance.BuildingCounts)
+        {
+            if (building.ProvesUnlock && !building.IsUnlocked)
+            {
+                _maxPopulationCount[(int)building.UnlockTier] = building.UnlockAmount;
+            }
+        }
+    }
 
     private void SetRecords(Func<EnumPopulationTier, int> record) => Tiers.ForEach(tier => _maxPopulationCount[(int)tier] = record(tier));
 }
