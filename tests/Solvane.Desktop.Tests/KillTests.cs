@@ -91,6 +91,7 @@ public class KillTests(ITestOutputHelper output)
 
         game.Kill();
         var status = game.WaitForExit();
+        Assert.True(status is KilledStatus or 0, $"The game ended with status {status} before the kill.");
 
         var after = desktop.ReadSave();
         var granted = (Clock(after).Tick - Clock(before).Tick) / (double)TicksPerSecond;

@@ -42,11 +42,11 @@ public class NotificationTests
         desktop.AssertCleanLogs();
     }
 
-    // News that is already due at the pause is dropped, so a machine too slow for one lead gets a longer one.
+    // News that is already due at the pause is dropped, so a machine too slow for one lead gets a longer one, up to just over a minute.
     private static (RunningGame Game, DateTime Arrival) MinimizeBeforeAShipArrives(TestDesktop desktop)
     {
         var game = desktop.Play();
-        for (var lead = TimeSpan.FromSeconds(8); ; lead *= 2)
+        for (var lead = TimeSpan.FromSeconds(8); lead <= TimeSpan.FromMinutes(2); lead *= 2)
         {
             game.Close();
             var arrival = DateTime.UtcNow + lead;
@@ -63,6 +63,8 @@ public class NotificationTests
                 return (game, arrival);
             }
         }
+
+        throw new TimeoutException("Even a lead of over a minute was too short for the game to minimise before the ship came in.");
     }
 
     private static JsonObject ShipNews(DateTime arrival) => new()

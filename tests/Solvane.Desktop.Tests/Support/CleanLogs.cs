@@ -18,7 +18,11 @@ public static class CleanLogs
         Assert.True(unexpected.Count == 0, $"The log reports trouble:\n{string.Join('\n', unexpected)}");
     }
 
-    /// <summary>The game begins such a line with its level, as it does for everything but plain information.</summary>
-    private static bool IsTrouble(string line) => Enum.GetValues<LogLevel>()
-        .Any(level => level != LogLevel.Log && line.StartsWith($"{level}: ", StringComparison.Ordinal));
+    /// <summary>
+    /// The game begins such a line with its level, as it does for everything but plain information, and the runtime so begins the
+    /// exception that the game dies of.
+    /// </summary>
+    private static bool IsTrouble(string line) =>
+        line.StartsWith("Unhandled exception.", StringComparison.Ordinal) || Enum.GetValues<LogLevel>()
+            .Any(level => level != LogLevel.Log && line.StartsWith($"{level}: ", StringComparison.Ordinal));
 }
