@@ -54,6 +54,22 @@ public sealed class LayoutTests
         Assert.Equal(new Vector2(200, 100), panel.Frame.Size);
     }
 
+    [Theory]
+    [InlineData(280, "Bild gespeichert als /home/ida/Bilder/screenshot_3.png", "Bild gespeichert als|/home/ida/Bilder/|screenshot_3.png")]
+    [InlineData(350, "Saved in /home/jean-luc/Pictures/screenshot.png", "Saved in /home/jean-luc/|Pictures/screenshot.png")]
+    [InlineData(250, "/home/screenshot_30_12_2026_2.png", "/home/|screenshot_30_12_|2026_2.png")]
+    [InlineData(300, "/home/spielerin/screenshot_30_12_2026.png", "/home/spielerin/|screenshot_30_12_2026|.png")]
+    [InlineData(150, "Bericht.txt, Spielstand.dat", "Bericht.txt,|Spielstand|.dat")]
+    [InlineData(300, "Saved in /home/ida/shot.png", "Saved in|/home/ida/shot.png")]
+    [InlineData(250, "Donaudampfschifffahrt", "Donaudampfschiff-|fahrt")]
+    public void A_path_or_a_file_name_is_divided_between_its_parts_and_only_a_word_is_hyphenated(float width, string text, string lines)
+    {
+        var field = new TextField { Text = text };
+        using var app = new CanvasApp(Holding(field, width));
+
+        Assert.Equal(lines.Split('|'), field.Fitted.Lines);
+    }
+
     [Fact]
     public void A_symbol_is_as_wide_as_it_is_high_and_its_tag_is_not_shown()
     {
