@@ -98,7 +98,9 @@ public class KillTests(ITestOutputHelper output)
         var passed = (Clock(after).Moment - Clock(before).Moment).TotalSeconds;
 
         // The frames of a busy machine run a few seconds behind the wall clock at worst; the shortest absence here is two minutes.
-        Assert.InRange(granted, Math.Max(0, passed - 30), passed + 30);
+        Assert.True(
+            granted >= Math.Max(0, passed - 30) && granted <= passed + 30,
+            $"{granted:F0} s of game time for {passed:F0} s between saves.");
         Assert.Equal(before["IslandManager"]!["islands"]!.AsArray().Count, after["IslandManager"]!["islands"]!.AsArray().Count);
         desktop.AssertCleanLogs();
         Array.ForEach(Directory.GetFiles(desktop.DataFolder, "*.bak"), File.Delete);
