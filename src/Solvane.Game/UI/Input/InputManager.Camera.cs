@@ -75,10 +75,14 @@ public sealed partial class InputManager
         }
     }
 
-    /// <summary>Also without a turn of the wheel, this brings the view back within its limits after the window was resized.</summary>
+    /// <summary>
+    /// Also without a turn of the wheel, this brings the view back within its limits after the window was resized. A wheel over the
+    /// interface is the interface's, even in the frame in which the pointer came onto it.
+    /// </summary>
     private void ApplyWheelZoom()
     {
-        CameraSize -= new Vector2(Input.Wheel * WheelZoomSpeed);
+        var notches = UIManager.Instance.IsCursorOverUI() ? 0 : Input.Wheel;
+        CameraSize -= new Vector2(notches * WheelZoomSpeed);
         CameraPosition = Camera.Position;
     }
 }
