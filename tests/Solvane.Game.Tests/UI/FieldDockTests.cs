@@ -38,4 +38,28 @@ public class FieldDockTests
             Assert.False(IsCovered(field), $"The field at {game.ScreenPoint(field)} is covered.");
         }
     }
+
+    /// <summary>The action that leads on from a panel stays below its body, whole, however little room the window leaves.</summary>
+    [Theory]
+    [InlineData("Monument3", 800, 600, "Selection.DialogShortcut.OnOpenDialogShortcut")]
+    [InlineData("Warehouse", 540, 600, "Selection.DialogShortcut.OnOpenDialogShortcut")]
+    [InlineData("Monument1", 540, 600, "Selection.Monument.OnUpgrade")]
+    public void The_panels_main_button_is_shown_whole_below_its_body(string building, int width, int height, string action)
+    {
+        using var game = TestGame.OnMeadow(30);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        game.Place(building, 15, 15);
+        UIManager.Instance.OpenFieldMenu(game.Field(15, 15));
+        game.Frames(5);
+
+        var window = UIManager.Instance.Canvas.SelfAndDescendants().OfType<Element>()
+            .Single(each => each is { Name: "Window", IsActiveInHierarchy: true } && each.HasComponent<FieldDock>());
+        var button = window.GetComponentsInChildren<LiveBindingEvent>()
+            .Single(binding => binding.RegisteredPathText == action && binding.SceneObject.IsActiveInHierarchy).SceneObject;
+        var body = window.ChildObjects.OfType<Element>().Single(each => each.Name == "Scroll").CanvasRect;
+        var box = ((Element)button).CanvasRect;
+
+        Assert.True(window.CanvasRect.Contains(box.Min) && window.CanvasRect.Contains(box.Max), $"The button at {box} is cut by the panel.");
+        Assert.False(body.Overlaps(box), $"The button at {box} scrolls with the body at {body}.");
+    }
 }
