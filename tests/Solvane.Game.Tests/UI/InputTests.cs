@@ -80,13 +80,13 @@ public sealed class InputTests : IDisposable
     [InlineData("Footer", false)]
     public void A_wheel_over_the_interface_scrolls_what_lies_under_it_and_leaves_the_map_alone(string part, bool scrolls)
     {
+        // The rising monument's panel has more than its least height shows, so that its body scrolls.
         _game.Host.ScreenSize = new Vector2Int(540, 600);
-        _game.Place("Warehouse", 8, 8);
+        _game.Place("Monument1", 8, 8);
         _game.Tap(_game.Field(8, 8));
-        _game.Frames(3);
-        var window = UIManager.Instance.Canvas.SelfAndDescendants().OfType<Element>()
-            .Single(each => each is { Name: "Window", IsActiveInHierarchy: true } && each.HasComponent<FieldDock>());
-        var under = window.ChildObjects.OfType<Element>().Single(each => each.Name == part);
+        _game.Frames(FieldDockTests.WholeGlide);
+        var window = FieldDockTests.Panel();
+        var under = FieldDockTests.Part(window, part);
         var body = window.GetComponentsInChildren<ScrollView>().Single();
         var (size, position) = (Camera.CameraSize, Camera.CameraPosition);
 
