@@ -193,6 +193,47 @@ public sealed class FieldTapTests : IDisposable
         Assert.Empty(silent);
     }
 
+    /// <summary>
+    /// A held field is described by the plants or animals that a gatherer shows on it, and only where they are drawn: not on another
+    /// terrace, nor out of reach.
+    /// </summary>
+    [Theory]
+    [InlineData("PotatoFarm", 9, 8, "Gathering/Potatoes", "Gathering/Potatoes/Description")]
+    [InlineData("CattleRanch", 8, 7, "Gathering/Cattle", "Gathering/Cattle/Description")]
+    [InlineData("PotatoFarm", 8, 9, "TileGrass", "TileGrassDescription")]
+    [InlineData("PotatoFarm", 10, 8, "TileGrass", "TileGrassDescription")]
+    [InlineData("Fisherman", 0, 8, "Gathering/Fish", "Gathering/Fish/Description")]
+    public void A_held_field_names_what_a_gatherer_shows_on_it(string gatherer, int x, int y, string name, string description)
+    {
+        _game.Field(8, 9).Height = 1;
+        _game.Place(gatherer, gatherer == "Fisherman" ? 1 : 8, 8);
+
+        Screens.ExecuteHoldField(_game.Field(x, y).Position.xy0());
+        _game.Frame();
+
+        Assert.Equal(
+            (Trans.Translate("Strings", name), Trans.Translate("Strings", description)),
+            (TestGame.Node("Selection.Name").LastStringValue, TestGame.Node("Selection.Description").LastStringValue));
+    }
+
+    [Fact]
+    public void Every_kind_of_plant_or_animal_on_the_fields_has_a_name_and_a_description_in_every_language()
+    {
+        var kinds = TestGame.Content.Entities.Select(entity => entity.Component<Harvester>()?.GatherDisplayKind).OfType<string>()
+            .Where(kind => kind != "").Distinct().ToList();
+
+        var texts = TranslationManager.Instance;
+        var missing = texts.AvailableLanguages.SelectMany(language =>
+        {
+            texts.SetCurrentLanguage(language);
+            return kinds.SelectMany(kind => new[] { $"Gathering/{kind}", $"Gathering/{kind}/Description" })
+                .Where(key => !texts.CurrentTranslation.ContainsKey(("Strings", key))).Select(key => $"{language} {key}").ToList();
+        }).ToList();
+
+        Assert.NotEmpty(kinds);
+        Assert.Empty(missing);
+    }
+
     [Fact]
     public void A_monument_marks_exactly_its_ground()
     {

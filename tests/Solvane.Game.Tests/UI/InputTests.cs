@@ -74,6 +74,29 @@ public sealed class InputTests : IDisposable
         Assert.Equal(Camera.MaxZoom, Camera.CameraSize.X, precision: 3);
     }
 
+    /// <summary>The wheel comes with the pointer's move onto the interface, in one frame, as a quick hand gives it.</summary>
+    [Theory]
+    [InlineData("Scroll", true)]
+    [InlineData("Footer", false)]
+    public void A_wheel_over_the_interface_scrolls_what_lies_under_it_and_leaves_the_map_alone(string part, bool scrolls)
+    {
+        // The rising monument's panel has more than its least height shows, so that its body scrolls.
+        _game.Host.ScreenSize = new Vector2Int(540, 600);
+        _game.Place("Monument1", 8, 8);
+        _game.Tap(_game.Field(8, 8));
+        _game.Frames(FieldDockTests.WholeGlide);
+        var window = FieldDockTests.Panel();
+        var under = FieldDockTests.Part(window, part);
+        var body = window.GetComponentsInChildren<ScrollView>().Single();
+        var (size, position) = (Camera.CameraSize, Camera.CameraPosition);
+
+        Input.MoveMouse(under.CanvasRect.Center * UIManager.Instance.Canvas.GetComponent<Canvas>()!.Scale);
+        Input.TurnWheel(-2);
+        _game.Frames(3);
+
+        Assert.Equal((size, position, scrolls), (Camera.CameraSize, Camera.CameraPosition, body.Position > 0));
+    }
+
     [Fact]
     public void Keys_move_the_camera_as_far_as_the_edge_of_the_sea()
     {

@@ -24,7 +24,7 @@ internal sealed partial class EntityReader
         var plantCap = fields.Has("Plants") ? fields.Int("PlantCap") : 1;
         var (terrain, deposit) = (fields.OptionalChoice<EnumTileType>("Terrain"), fields.OptionalChoice<EnumDeposit>("Deposit"));
         var sameHeight = fields.Flag("SameHeight");
-        var (display, displays) = fields.Has("Display") ? ReadDisplay(fields.Section("Display")) : default;
+        var (display, kind, displays) = fields.Has("Display") ? ReadDisplay(fields.Section("Display")) : default;
         fields.Origin.Require(harvests || gathers || fields.Has("Seeds") || fields.Has("Plants"), "the harvester has no role");
         fields.Origin.Require(!gathers || fields.Has("Terrain") != fields.Has("Deposit"), "a gatherer needs either a Terrain or a Deposit");
         return _ => new Harvester
@@ -50,16 +50,18 @@ internal sealed partial class EntityReader
             GatherDepositType = deposit,
             HeightMustEqual = sameHeight,
             GatherDisplayPrefab = display,
+            GatherDisplayKind = kind ?? "",
             GatherDisplayPaddingPercentage = terrain == EnumTileType.Water ? ShorePadding : WidePadding,
             MaxGatherDisplays = displays,
         };
     }
 
-    private (Template? Display, int Count) ReadDisplay(Fields fields)
+    private (Template? Display, string? Kind, int Count) ReadDisplay(Fields fields)
     {
-        var picture = files.Picture($"gather/{fields.Text("Picture")}", fields.Origin);
+        var kind = fields.Text("Picture");
+        var picture = files.Picture($"gather/{kind}", fields.Origin);
         var bee = fields.Flag("Bees") ? files.Picture("effects/Bee", fields.Origin) : null;
-        return (EntityTemplates.GatherDisplay(picture, bee), fields.Int("Count"));
+        return (EntityTemplates.GatherDisplay(picture, bee), kind, fields.Int("Count"));
     }
 
     private ComponentMaker ReadResourceField(Fields fields)

@@ -24,6 +24,9 @@ public sealed partial class Harvester
     /// <summary>The animal or plant shown on the fields in use.</summary>
     public Template? GatherDisplayPrefab { get; init; }
 
+    /// <summary>The name of its picture, which also names the texts that describe a field it stands on.</summary>
+    public string GatherDisplayKind { get; init; } = "";
+
     public int MaxGatherDisplays { get; init; } = 3;
 
     public Vector4 GatherDisplayPaddingPercentage { get; init; } = FieldScatter.DefaultPadding;
@@ -48,6 +51,16 @@ public sealed partial class Harvester
     /// </summary>
     public IReadOnlyList<GridField> GatheringGrounds(GridField site) =>
         site.GetNeighbours(Range, RangeCornerCutting, includeSelf: Range == 0, HeightMustEqual);
+
+    /// <summary>What a field that shows the gatherer's animals or plants is called in the field panel, and what the text says of it.</summary>
+    public (string Name, string Description) GatherDisplayNameDescription => (
+        Trans.Translate("Strings", $"Gathering/{GatherDisplayKind}"),
+        Trans.Translate("Strings", $"Gathering/{GatherDisplayKind}/Description"));
+
+    /// <summary>A gatherer whose animals or plants are shown on the field now, as they are drawn there.</summary>
+    public static Harvester? ShowingDisplayOn(GridField field) => field.Island.Grid.Values
+        .Select(static each => each.Object?.Instance.GetComponent<Harvester>())
+        .FirstOrDefault(gatherer => gatherer != null && gatherer._gatherDisplays.GetValueOrDefault(field.Coordinate) is [_, ..]);
 
     public bool CanGatherFrom(GridField field) =>
         IsDepositGatherer ? field.IsGatherable(GatherDepositType) : field.IsGatherable(GatherTileType);

@@ -32,8 +32,7 @@ public sealed partial class InputManager
         {
             if (value.IsUsableFloat())
             {
-                var (map, half) = (MapManager.Instance.GetMapBounds(), CameraSize / 2);
-                Camera.Position = new Vector3(Vector2.Max(map.Min + half, Vector2.Min(map.Max - half, value.xy())), Camera.Position.Z);
+                Camera.Position = new Vector3(OnMap(value.xy()), Camera.Position.Z);
             }
         }
     }
@@ -60,10 +59,25 @@ public sealed partial class InputManager
     /// <summary>Glides until the world point lies at that point of the screen, given in shares of its size, or at its centre.</summary>
     public void MoveCameraTo(Vector2 target_position, Vector2? screen_position = null)
     {
-        var there = Camera.ScreenToWorld((screen_position ?? new Vector2(0.5f)) * App.Current.Host.ScreenSize).xy();
         MoveStart = CameraPosition.xy();
-        MoveTarget = MoveStart + target_position - there;
+        MoveTarget = OnMap(Wanted(target_position, screen_position ?? new Vector2(0.5f)));
         MoveTimer.Start(MoveDuration);
+    }
+
+    /// <summary>How far from that point of the screen a glide would leave the world point, as the view keeps to the map.</summary>
+    public float ShortfallOfMove(Vector2 target_position, Vector2 screen_position)
+    {
+        var wanted = Wanted(target_position, screen_position);
+        return OnMap(wanted).DistanceTo(wanted);
+    }
+
+    private static Vector2 Wanted(Vector2 target_position, Vector2 screen_position) =>
+        Camera.Position.xy() + target_position - Camera.ScreenToWorld(screen_position * App.Current.Host.ScreenSize).xy();
+
+    private Vector2 OnMap(Vector2 position)
+    {
+        var (map, half) = (MapManager.Instance.GetMapBounds(), CameraSize / 2);
+        return Vector2.Max(map.Min + half, Vector2.Min(map.Max - half, position));
     }
 
     private void ContinueMove()
@@ -75,10 +89,14 @@ public sealed partial class InputManager
         }
     }
 
-    /// <summary>Also without a turn of the wheel, this brings the view back within its limits after the window was resized.</summary>
+    /// <summary>
+    /// Also without a turn of the wheel, this brings the view back within its limits after the window was resized. A wheel over the
+    /// interface is the interface's, even in the frame in which the pointer came onto it.
+    /// </summary>
     private void ApplyWheelZoom()
     {
-        CameraSize -= new Vector2(Input.Wheel * WheelZoomSpeed);
+        var notches = UIManager.Instance.IsCursorOverUI() ? 0 : Input.Wheel;
+        CameraSize -= new Vector2(notches * WheelZoomSpeed);
         CameraPosition = Camera.Position;
     }
 }

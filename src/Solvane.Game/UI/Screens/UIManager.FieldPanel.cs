@@ -85,6 +85,8 @@ public sealed partial class UIManager
         {
             _ when IsHidden(field) => (EnumTileType.None.NameDescription(), Sprite.Named("symbols/search")),
             { Object.Prefab: { } thing } => ((thing.DisplayName, thing.Description), thing.Icon),
+            _ when Harvester.ShowingDisplayOn(field) is { } gatherer =>
+                (gatherer.GatherDisplayNameDescription, Sprite.Named($"gather/{gatherer.GatherDisplayKind}")),
             { IsDeposit: true } => (field.DepositType.NameDescription(), icons.DepositToIcon(field.DepositType)),
             _ => (field.VirtualTileType.NameDescription(), icons.TileTypeToIcon(field.VirtualTileType)),
         };

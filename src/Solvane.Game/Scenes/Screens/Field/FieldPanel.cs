@@ -15,14 +15,16 @@ public static class FieldPanel
             MonumentView.Build().Under(".Monument"),
             CampView.Build(),
             Upgrade().Under(".Upgrade"),
-            SecondaryButton(".Text").OnClick(".OnOpenDialogShortcut").ShownBy(".").Under(".DialogShortcut"),
             Guarded("FieldPanel/ClearRange", "trash", ".OnDemolishInRange", ".DemolitionWarning").ShownBy(".CanDemolishInRange"),
-            Footer(
-                Row(
-                    PlainButton("FieldPanel/Pause", "pause").Grow().OnClick(".OnPause").HiddenBy(".IsPaused"),
-                    PrimaryButton("FieldPanel/Resume", "play").Grow().OnClick(".OnPause").ShownBy(".IsPaused"))
-                    .Grow().ShownBy(".CanBePaused"),
-                PlainButton("FieldPanel/BuildMore", "pipette").Grow().OnClick(".OnPipette").ShownBy(".CanBePipetted")))
+            Footer(Wrap(
+                    Row(
+                        PlainButton("FieldPanel/Pause", "pause").OnClick(".OnPause").HiddenBy(".IsPaused"),
+                        PrimaryButton("FieldPanel/Resume", "play").OnClick(".OnPause").ShownBy(".IsPaused"))
+                        .ShownBy(".CanBePaused"),
+                    PlainButton("FieldPanel/BuildMore", "pipette").OnClick(".OnPipette").ShownBy(".CanBePipetted"),
+                    SecondaryButton(".Text").OnClick(".OnOpenDialogShortcut").ShownBy(".").Under(".DialogShortcut"),
+                    MonumentView.UpgradeButton().Under(".Monument"))
+                .Aligned(Align.End).Grow()))
         .With(new FieldDock { ChosenField = () => ui.SelectedField, Reach = 1.5f, SparesButtons = true })
         .Under("Selection"));
 
