@@ -95,7 +95,7 @@ public sealed partial class InputManager
     /// </summary>
     private void ApplyWheelZoom()
     {
-        var notches = UIManager.Instance.IsCursorOverUI() ? 0 : Input.Wheel;
+        var notches = Input.Wheel != 0 && !UIManager.Instance.IsCursorOverUI() ? Input.Wheel : 0;
         CameraSize -= new Vector2(notches * WheelZoomSpeed);
         CameraPosition = Camera.Position;
     }
