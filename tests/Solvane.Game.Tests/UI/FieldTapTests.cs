@@ -158,13 +158,7 @@ public sealed class FieldTapTests : IDisposable
         _game.Field(8, 6).Height = 1;
         _game.Place("PotatoFarm", 7, 6);
         _game.Place("Well", 8, 6);
-        List<GridField> sites = [];
-        foreach (var place in placed.Split(", ").Select(place => place.Split(' ')))
-        {
-            var (x, y) = (int.Parse(place[1], CultureInfo.InvariantCulture), int.Parse(place[2], CultureInfo.InvariantCulture));
-            _game.Place(place[0], x, y);
-            sites.Add(_game.Field(x, y));
-        }
+        var sites = PlaceEach(placed);
 
         _game.Tap(_game.Field(7, 6));
         Assert.Equal(warning, TestGame.Node("Selection.DemolitionWarning").LastStringValue);
@@ -194,25 +188,54 @@ public sealed class FieldTapTests : IDisposable
     }
 
     /// <summary>
-    /// A held field is described by the plants or animals that a gatherer shows on it, and only where they are drawn: not on another
-    /// terrace, nor out of reach.
+    /// A held field is described by the plants or animals that gatherers show on it, and only where they are drawn: not on another
+    /// terrace, nor out of reach. Where several kinds are drawn, each is named, and a deposit beneath them too, unless what is drawn
+    /// is what its own gatherer takes from it. The ground (a deposit, or a terrain and a deposit) is given to the held field.
     /// </summary>
     [Theory]
-    [InlineData("PotatoFarm", 9, 8, "Gathering/Potatoes", "Gathering/Potatoes/Description")]
-    [InlineData("CattleRanch", 8, 7, "Gathering/Cattle", "Gathering/Cattle/Description")]
-    [InlineData("PotatoFarm", 8, 9, "TileGrass", "TileGrassDescription")]
-    [InlineData("PotatoFarm", 10, 8, "TileGrass", "TileGrassDescription")]
-    [InlineData("Fisherman", 0, 8, "Gathering/Fish", "Gathering/Fish/Description")]
-    public void A_held_field_names_what_a_gatherer_shows_on_it(string gatherer, int x, int y, string name, string description)
+    [InlineData("en", "PotatoFarm 8 8", "", 9, 8, "Gathering/Potatoes")]
+    [InlineData("en", "CattleRanch 8 8", "", 8, 7, "Gathering/Cattle")]
+    [InlineData("en", "PotatoFarm 8 8", "", 8, 9, "TileGrass")]
+    [InlineData("en", "PotatoFarm 8 8", "", 10, 8, "TileGrass")]
+    [InlineData("en", "Fisherman 1 8", "", 0, 8, "Gathering/Fish")]
+    [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "", 9, 8, "Gathering/Potatoes Gathering/Cattle")]
+    [InlineData("de", "PotatoFarm 8 8, CattleRanch 10 8, Apiary 10 7", "", 9, 8, "Gathering/Potatoes Gathering/Flowers Gathering/Cattle")]
+    [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "Clay", 9, 8, "Gathering/Potatoes Gathering/Cattle Deposit/Clay")]
+    [InlineData("de", "PotatoFarm 8 8", "Clay", 9, 8, "Gathering/Potatoes Deposit/Clay")]
+    [InlineData("en", "PotatoFarm 8 8", "Clay", 8, 9, "Deposit/Clay")]
+    [InlineData("en", "Quarry 8 8", "Mountain Iron", 9, 8, "Gathering/Stone Deposit/Iron")]
+    [InlineData("en", "Quarry 8 8, MarbleQuarry 10 8", "Mountain Marble", 9, 8, "Gathering/Stone Gathering/Marble")]
+    [InlineData("en", "Fisherman 1 8", "Reef", 0, 8, "Gathering/Fish Deposit/Reef")]
+    [InlineData("de", "Fisherman 1 8, LobsterFisher 1 10", "Reef", 0, 8, "Gathering/Fish Gathering/Lobster")]
+    public void A_held_field_names_what_gatherers_show_on_it(string language, string placed, string ground, int x, int y, string shown)
     {
+        TranslationManager.Instance.SetCurrentLanguage(language);
         _game.Field(8, 9).Height = 1;
-        _game.Place(gatherer, gatherer == "Fisherman" ? 1 : 8, 8);
+        foreach (var part in ground.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Enum.TryParse<EnumTileType>(part, out var terrain))
+            {
+                _game.Field(x, y).Type = terrain;
+            }
+            else
+            {
+                _game.Field(x, y).DepositType = Enum.Parse<EnumDeposit>(part);
+            }
+        }
+
+        PlaceEach(placed);
 
         Screens.ExecuteHoldField(_game.Field(x, y).Position.xy0());
         _game.Frame();
 
+        var texts = shown.Split(' ').Select(static key => key.Split('/') switch
+        {
+            ["Deposit", var deposit] => Enum.Parse<EnumDeposit>(deposit).NameDescription(),
+            ["Gathering", _] => (Trans.Translate("Strings", key), Trans.Translate("Strings", $"{key}/Description")),
+            _ => (Trans.Translate("Strings", key), Trans.Translate("Strings", $"{key}Description")),
+        }).ToList();
         Assert.Equal(
-            (Trans.Translate("Strings", name), Trans.Translate("Strings", description)),
+            (string.Join(", ", texts.Select(text => text.Item1)), string.Join(" ", texts.Select(text => text.Item2))),
             (TestGame.Node("Selection.Name").LastStringValue, TestGame.Node("Selection.Description").LastStringValue));
     }
 
@@ -243,5 +266,19 @@ public sealed class FieldTapTests : IDisposable
 
         Assert.All(marks, mark => Assert.Equal(EnumSelectionState.Success, mark.State));
         Assert.Equal(ConstructionManager.Footprint(_game.Field(12, 12)).Count(), marks.Count);
+    }
+
+    /// <summary>Places each building of a list like "Well 6 6, Forest 6 7", and gives their fields.</summary>
+    private List<GridField> PlaceEach(string placed)
+    {
+        List<GridField> sites = [];
+        foreach (var place in placed.Split(", ").Select(place => place.Split(' ')))
+        {
+            var (x, y) = (int.Parse(place[1], CultureInfo.InvariantCulture), int.Parse(place[2], CultureInfo.InvariantCulture));
+            _game.Place(place[0], x, y);
+            sites.Add(_game.Field(x, y));
+        }
+
+        return sites;
     }
 }

@@ -85,12 +85,27 @@ public sealed partial class UIManager
         {
             _ when IsHidden(field) => (EnumTileType.None.NameDescription(), Sprite.Named("symbols/search")),
             { Object.Prefab: { } thing } => ((thing.DisplayName, thing.Description), thing.Icon),
-            _ when Harvester.ShowingDisplayOn(field) is { } gatherer =>
-                (gatherer.GatherDisplayNameDescription, Sprite.Named($"gather/{gatherer.GatherDisplayKind}")),
+            _ when Harvester.ShowingDisplaysOn(field) is [var first, ..] gatherers =>
+                (DescribeGathering(field, gatherers), Sprite.Named($"gather/{first.GatherDisplayKind}")),
             { IsDeposit: true } => (field.DepositType.NameDescription(), icons.DepositToIcon(field.DepositType)),
             _ => (field.VirtualTileType.NameDescription(), icons.TileTypeToIcon(field.VirtualTileType)),
         };
         return (name, description, icon);
+    }
+
+    /// <summary>
+    /// Names everything that is drawn on a field that gatherers use: the animals or plants of each, and the deposit beneath them that
+    /// none of them works, in one list, and says what each text says of them.
+    /// </summary>
+    private static (string Name, string Description) DescribeGathering(GridField field, IReadOnlyList<Harvester> gatherers)
+    {
+        var shown = gatherers.Select(static gatherer => gatherer.GatherDisplayNameDescription).ToList();
+        if (field.IsDeposit && !gatherers.Any(gatherer => gatherer.ShowsDepositOf(field)))
+        {
+            shown.Add(field.DepositType.NameDescription());
+        }
+
+        return (string.Join(", ", shown.Select(static each => each.Name)), string.Join(" ", shown.Select(static each => each.Description)));
     }
 
     private void OpenBattleDialog(EnemyCamp camp, EnumDialog dialog)
