@@ -190,7 +190,8 @@ public sealed class FieldTapTests : IDisposable
     /// <summary>
     /// A held field is described by the plants or animals that gatherers show on it, and only where they are drawn: not on another
     /// terrace, nor out of reach. Where several kinds are drawn, each is named, and a deposit beneath them too, unless what is drawn
-    /// is what its own gatherer takes from it. The ground (a deposit, or a terrain and a deposit) is given to the held field.
+    /// is what its own gatherer takes from it. They are named in the order in which the player meets their gatherers, wherever these
+    /// stand. The ground (a deposit, or a terrain and a deposit) is given to the held field.
     /// </summary>
     [Theory]
     [InlineData("en", "PotatoFarm 8 8", "", 9, 8, "Gathering/Potatoes")]
@@ -199,7 +200,8 @@ public sealed class FieldTapTests : IDisposable
     [InlineData("en", "PotatoFarm 8 8", "", 10, 8, "TileGrass")]
     [InlineData("en", "Fisherman 1 8", "", 0, 8, "Gathering/Fish")]
     [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "", 9, 8, "Gathering/Potatoes Gathering/Cattle")]
-    [InlineData("de", "PotatoFarm 8 8, CattleRanch 10 8, Apiary 10 7", "", 9, 8, "Gathering/Potatoes Gathering/Flowers Gathering/Cattle")]
+    [InlineData("en", "CattleRanch 8 8, PotatoFarm 10 8", "", 9, 8, "Gathering/Potatoes Gathering/Cattle")]
+    [InlineData("de", "Apiary 8 7, CattleRanch 8 8, PotatoFarm 10 8", "", 9, 8, "Gathering/Potatoes Gathering/Cattle Gathering/Flowers")]
     [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "Clay", 9, 8, "Gathering/Potatoes Gathering/Cattle Deposit/Clay")]
     [InlineData("de", "PotatoFarm 8 8", "Clay", 9, 8, "Gathering/Potatoes Deposit/Clay")]
     [InlineData("en", "PotatoFarm 8 8", "Clay", 8, 9, "Deposit/Clay")]

@@ -59,7 +59,7 @@ public sealed partial class Harvester
 
     /// <summary>
     /// The gatherers whose animals or plants are drawn on the field now, one for each kind of them: several gatherers may share a
-    /// field, and each then shows some of its own there.
+    /// field, and each then shows some of its own there. They come in the order in which the player meets them, wherever they stand.
     /// </summary>
     public static IReadOnlyList<Harvester> ShowingDisplaysOn(GridField field) =>
     [
@@ -67,6 +67,7 @@ public sealed partial class Harvester
             .Select(static each => each.Object?.Instance.GetComponent<Harvester>())
             .OfType<Harvester>()
             .Where(gatherer => gatherer._gatherDisplays.GetValueOrDefault(field.Coordinate) is [_, ..])
+            .OrderBy(static gatherer => gatherer.GameEntityData?.UnlockOrderValue)
             .DistinctBy(static gatherer => gatherer.GatherDisplayKind),
     ];
 
