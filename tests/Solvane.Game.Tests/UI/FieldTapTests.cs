@@ -189,27 +189,37 @@ public sealed class FieldTapTests : IDisposable
 
     /// <summary>
     /// A held field is described by the plants or animals that gatherers show on it, and only where they are drawn: not on another
-    /// terrace, nor out of reach. Where several kinds are drawn, each is named, and a deposit beneath them too, unless what is drawn
-    /// is what its own gatherer takes from it. They are named in the order in which the player meets their gatherers, wherever these
-    /// stand. The ground (a deposit, or a terrain and a deposit) is given to the held field.
+    /// terrace, nor out of reach. Where several kinds are drawn, each is named, in the order in which the player meets their
+    /// gatherers wherever these stand. A deposit beneath them is told of too, unless what is drawn is what its own gatherer takes
+    /// from it. The ground (a deposit, or a terrain and a deposit) is given to the held field; the description is made of the texts
+    /// listed, of which the deposit's sentence names the ground's deposit.
     /// </summary>
     [Theory]
-    [InlineData("en", "PotatoFarm 8 8", "", 9, 8, "Gathering/Potatoes")]
-    [InlineData("en", "CattleRanch 8 8", "", 8, 7, "Gathering/Cattle")]
-    [InlineData("en", "PotatoFarm 8 8", "", 8, 9, "TileGrass")]
-    [InlineData("en", "PotatoFarm 8 8", "", 10, 8, "TileGrass")]
-    [InlineData("en", "Fisherman 1 8", "", 0, 8, "Gathering/Fish")]
-    [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "", 9, 8, "Gathering/Potatoes Gathering/Cattle")]
-    [InlineData("en", "CattleRanch 8 8, PotatoFarm 10 8", "", 9, 8, "Gathering/Potatoes Gathering/Cattle")]
-    [InlineData("de", "Apiary 8 7, CattleRanch 8 8, PotatoFarm 10 8", "", 9, 8, "Gathering/Potatoes Gathering/Cattle Gathering/Flowers")]
-    [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "Clay", 9, 8, "Gathering/Potatoes Gathering/Cattle Deposit/Clay")]
-    [InlineData("de", "PotatoFarm 8 8", "Clay", 9, 8, "Gathering/Potatoes Deposit/Clay")]
-    [InlineData("en", "PotatoFarm 8 8", "Clay", 8, 9, "Deposit/Clay")]
-    [InlineData("en", "Quarry 8 8", "Mountain Iron", 9, 8, "Gathering/Stone Deposit/Iron")]
-    [InlineData("en", "Quarry 8 8, MarbleQuarry 10 8", "Mountain Marble", 9, 8, "Gathering/Stone Gathering/Marble")]
-    [InlineData("en", "Fisherman 1 8", "Reef", 0, 8, "Gathering/Fish Deposit/Reef")]
-    [InlineData("de", "Fisherman 1 8, LobsterFisher 1 10", "Reef", 0, 8, "Gathering/Fish Gathering/Lobster")]
-    public void A_held_field_names_what_gatherers_show_on_it(string language, string placed, string ground, int x, int y, string shown)
+    [InlineData("en", "PotatoFarm 8 8", "", 9, 8, "Potatoes", "Gathering/Potatoes/Description")]
+    [InlineData("en", "CattleRanch 8 8", "", 8, 7, "Cattle", "Gathering/Cattle/Description")]
+    [InlineData("en", "PotatoFarm 8 8", "", 8, 9, "Grass", "TileGrassDescription")]
+    [InlineData("en", "PotatoFarm 8 8", "", 10, 8, "Grass", "TileGrassDescription")]
+    [InlineData("en", "Fisherman 1 8", "", 0, 8, "Fish", "Gathering/Fish/Description")]
+    [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "", 9, 8, "Potatoes, Cattle",
+        "Gathering/Potatoes/Description Gathering/Cattle/Description")]
+    [InlineData("en", "CattleRanch 8 8, PotatoFarm 10 8", "", 9, 8, "Potatoes, Cattle",
+        "Gathering/Potatoes/Description Gathering/Cattle/Description")]
+    [InlineData("de", "Apiary 8 7, CattleRanch 8 8, PotatoFarm 10 8", "", 9, 8, "Kartoffeln, Rinder, Blumen",
+        "Gathering/Potatoes/Description Gathering/Cattle/Description Gathering/Flowers/Description")]
+    [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "Clay", 9, 8, "Potatoes, Cattle",
+        "Gathering/Potatoes/Description Gathering/Cattle/Description Gathering/Deposit Deposit/Clay/SpotDescription")]
+    [InlineData("de", "PotatoFarm 8 8", "Clay", 9, 8, "Kartoffeln",
+        "Gathering/Potatoes/Description Gathering/Deposit Deposit/Clay/SpotDescription")]
+    [InlineData("en", "PotatoFarm 8 8", "Clay", 8, 9, "Clay deposit", "Deposit/Clay/SpotDescription")]
+    [InlineData("en", "Quarry 8 8", "Mountain Iron", 9, 8, "Rock",
+        "Gathering/Stone/Description Gathering/Deposit Deposit/Iron/SpotDescription")]
+    [InlineData("en", "Quarry 8 8, MarbleQuarry 10 8", "Mountain Marble", 9, 8, "Rock, Marble",
+        "Gathering/Stone/Description Gathering/Marble/Description")]
+    [InlineData("en", "Fisherman 1 8", "Reef", 0, 8, "Fish", "Gathering/Fish/Description Gathering/Deposit Deposit/Reef/SpotDescription")]
+    [InlineData("de", "Fisherman 1 8, LobsterFisher 1 10", "Reef", 0, 8, "Fische, Hummer",
+        "Gathering/Fish/Description Gathering/Lobster/Description")]
+    public void A_held_field_names_what_gatherers_show_on_it(
+        string language, string placed, string ground, int x, int y, string name, string description)
     {
         TranslationManager.Instance.SetCurrentLanguage(language);
         _game.Field(8, 9).Height = 1;
@@ -230,15 +240,11 @@ public sealed class FieldTapTests : IDisposable
         Screens.ExecuteHoldField(_game.Field(x, y).Position.xy0());
         _game.Frame();
 
-        var texts = shown.Split(' ').Select(static key => key.Split('/') switch
-        {
-            ["Deposit", var deposit] => Enum.Parse<EnumDeposit>(deposit).NameDescription(),
-            ["Gathering", _] => (Trans.Translate("Strings", key), Trans.Translate("Strings", $"{key}/Description")),
-            _ => (Trans.Translate("Strings", key), Trans.Translate("Strings", $"{key}Description")),
-        }).ToList();
-        Assert.Equal(
-            (string.Join(", ", texts.Select(text => text.Item1)), string.Join(" ", texts.Select(text => text.Item2))),
-            (TestGame.Node("Selection.Name").LastStringValue, TestGame.Node("Selection.Description").LastStringValue));
+        var texts = description.Split(' ').Select(key => key == "Gathering/Deposit"
+            ? Trans.TranslateFormat("Strings", key, _game.Field(x, y).DepositType.Name())
+            : Trans.Translate("Strings", key));
+        Assert.Equal(name, TestGame.Node("Selection.Name").LastStringValue);
+        Assert.Equal(string.Join(" ", texts), TestGame.Node("Selection.Description").LastStringValue);
     }
 
     [Fact]

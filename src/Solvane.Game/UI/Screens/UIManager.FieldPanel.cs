@@ -94,18 +94,20 @@ public sealed partial class UIManager
     }
 
     /// <summary>
-    /// Names everything that is drawn on a field that gatherers use: the animals or plants of each, and the deposit beneath them that
-    /// none of them works, in one list, and says what each text says of them.
+    /// Names the animals or plants of each gatherer that shows them on the field, and says what each text says of them. A deposit
+    /// beneath them that none of them works is told of last: the header keeps to what stands on top, and stays short enough to read.
     /// </summary>
     private static (string Name, string Description) DescribeGathering(GridField field, IReadOnlyList<Harvester> gatherers)
     {
         var shown = gatherers.Select(static gatherer => gatherer.GatherDisplayNameDescription).ToList();
+        var description = string.Join(" ", shown.Select(static each => each.Description));
         if (field.IsDeposit && !gatherers.Any(gatherer => gatherer.ShowsDepositOf(field)))
         {
-            shown.Add(field.DepositType.NameDescription());
+            var deposit = field.DepositType;
+            description += $" {Trans.TranslateFormat("Strings", "Gathering/Deposit", deposit.Name())} {deposit.NameDescription().Description}";
         }
 
-        return (string.Join(", ", shown.Select(static each => each.Name)), string.Join(" ", shown.Select(static each => each.Description)));
+        return (string.Join(", ", shown.Select(static each => each.Name)), description);
     }
 
     private void OpenBattleDialog(EnemyCamp camp, EnumDialog dialog)
