@@ -104,7 +104,8 @@ public sealed partial class UIManager
         if (field.IsDeposit && !gatherers.Any(gatherer => gatherer.ShowsDepositOf(field)))
         {
             var deposit = field.DepositType;
-            description += $" {Trans.TranslateFormat("Strings", "Gathering/Deposit", deposit.Name())} {deposit.NameDescription().Description}";
+            var beneath = Trans.TranslateFormat("Strings", "Gathering/Deposit", deposit.Name());
+            description += $" {beneath} {deposit.NameDescription().Description}";
         }
 
         return (string.Join(", ", shown.Select(static each => each.Name)), description);
