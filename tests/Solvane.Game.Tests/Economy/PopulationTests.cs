@@ -73,20 +73,24 @@ public sealed class PopulationTests : IDisposable
 
     /// <summary>
     /// On loading, what the construction dialog builds and a finished stage of the monument show that their unlock was reached, as no
-    /// people may live there any longer who did. A house or a store is upgraded for its needs and its price alone, and shows nothing.
+    /// people may live there any longer who did. A house or a store is upgraded for its needs and its price alone, and shows no unlock;
+    /// but an upgraded house shows that a full house of each tier below it once stood. The records of the five tiers, in their order.
     /// </summary>
     [Theory]
-    [InlineData("Sawmill", EnumPopulationTier.Wendrel, 50)]
-    [InlineData("Monument2", EnumPopulationTier.Solvane, 700)]
-    [InlineData("ColonistHouse", EnumPopulationTier.Wendrel, 0)]
-    [InlineData("Kontor2", EnumPopulationTier.Colonist, 0)]
-    public void A_loaded_record_stands_at_what_the_buildings_show(string building, EnumPopulationTier tier, int record)
+    [InlineData("Sawmill", "50 0 0 0 0")]
+    [InlineData("Monument2", "0 0 0 0 700")]
+    [InlineData("ColonistHouse", "10 2 0 0 0")]
+    [InlineData("TownsmanHouse", "10 15 2 0 0")]
+    [InlineData("SolvaneHouse", "10 15 20 30 2")]
+    [InlineData("WendrelHouse", "2 0 0 0 0")]
+    [InlineData("Kontor2", "0 0 0 0 0")]
+    public void A_loaded_record_stands_at_what_the_buildings_show(string building, string records)
     {
         _game.Place(building, 8, 8);
 
         _game.Restart();
 
-        Assert.Equal(record, PopulationManager.Instance.MaxPopulation(tier));
+        Assert.Equal(records, string.Join(" ", Enum.GetValues<EnumPopulationTier>().Select(PopulationManager.Instance.MaxPopulation)));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Solvane.Game.Content;
 using Xunit.Abstractions;
 
 namespace Solvane.Game.Tests.Endurance;
@@ -56,13 +58,15 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
     /// <summary>
     /// Records that lag behind what the islands show, as the game itself once wrote them, would lock what was unlocked. A building put
     /// up from the construction dialog, or a finished stage of the monument, shows that its unlock was reached even where everyone who
-    /// reached it has moved up since, and the people who live there now show the rest. What the game wrote itself loads as it was.
+    /// reached it has moved up since, and the people who live there now show the rest. A house that was upgraded into shows a full
+    /// house of each tier below it, and no more than one, however many stand. What the game wrote itself loads as it was.
     /// </summary>
     [Theory]
     [InlineData("as saved", "90 165 220 390 800", 7)]
     [InlineData("without the Solvanes", "90 165 220 390 800", 7)]
     [InlineData("below the people", "90 165 220 390 800", 7)]
     [InlineData("empty", "50 100 200 360 800", 6)]
+    [InlineData("empty, with only the Solvanes' houses", "10 15 20 30 800", 4)]
     public void A_population_record_is_raised_on_loading_to_what_the_islands_show(string lag, string records, int slots)
     {
         using var game = TestGame.FromSave(LateGame.Save);
@@ -74,14 +78,19 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             var lagging = records.Where(record => lag switch
             {
                 "as saved" => false,
-                "empty" => true,
-                _ => (int)record!["key"]! == (int)EnumPopulationTier.Solvane,
+                "without the Solvanes" or "below the people" => (int)record!["key"]! == (int)EnumPopulationTier.Solvane,
+                _ => true,
             }).ToList();
             lagging.ForEach(record => _ = lag == "below the people" ? record!["value"] = 1 : records.Remove(record));
+            if (lag.EndsWith("houses", StringComparison.Ordinal))
+            {
+                KeepOnlySolvaneHouses(json);
+            }
         }));
 
         var tiers = Enum.GetValues<EnumPopulationTier>();
         Assert.Equal(records, string.Join(" ", tiers.Select(PopulationManager.Instance.MaxPopulation)));
+        Assert.All(tiers, tier => Assert.True(ConstructionManager.BuildingsForTierUnlocked(tier), $"the {tier} tab is hidden"));
         foreach (var tier in tiers)
         {
             var people = IslandManager.Instance.Islands.Sum(island => island.Population.CurrentPopulation(tier));
@@ -92,6 +101,21 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             IslandManager.Instance.BuildingCounts.Keys.Where(building => building.IsBuildable),
             building => Assert.True(building.IsUnlocked && ConstructionManager.BuildingsForTierUnlocked(building.UnlockTier)));
         Assert.Equal(slots, IslandManager.Instance.MaxIslandCount());
+    }
+
+    /// <summary>Takes down every building that shows an unlock, and every house but the Solvanes'.</summary>
+    private static void KeepOnlySolvaneHouses(JsonObject json)
+    {
+        foreach (var island in json.At("IslandManager/islands").AsArray())
+        {
+            var entities = island!["GameEntities"]!.AsArray();
+            var shown = entities.Where(entity =>
+            {
+                var building = TestGame.Content.Entity((string)entity!["prefab_identifier"]!);
+                return building.ProvesUnlock || (building.Component<House>() != null && building.Identifier != "SolvaneHouse");
+            }).ToList();
+            shown.ForEach(entity => entities.Remove(entity));
+        }
     }
 
     private static bool TryImport(TestGame game, byte[] damaged)

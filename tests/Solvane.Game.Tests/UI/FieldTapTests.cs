@@ -158,13 +158,7 @@ public sealed class FieldTapTests : IDisposable
         _game.Field(8, 6).Height = 1;
         _game.Place("PotatoFarm", 7, 6);
         _game.Place("Well", 8, 6);
-        List<GridField> sites = [];
-        foreach (var place in placed.Split(", ").Select(place => place.Split(' ')))
-        {
-            var (x, y) = (int.Parse(place[1], CultureInfo.InvariantCulture), int.Parse(place[2], CultureInfo.InvariantCulture));
-            _game.Place(place[0], x, y);
-            sites.Add(_game.Field(x, y));
-        }
+        var sites = PlaceEach(placed);
 
         _game.Tap(_game.Field(7, 6));
         Assert.Equal(warning, TestGame.Node("Selection.DemolitionWarning").LastStringValue);
@@ -194,26 +188,63 @@ public sealed class FieldTapTests : IDisposable
     }
 
     /// <summary>
-    /// A held field is described by the plants or animals that a gatherer shows on it, and only where they are drawn: not on another
-    /// terrace, nor out of reach.
+    /// A held field is described by the plants or animals that gatherers show on it, and only where they are drawn: not on another
+    /// terrace, nor out of reach. Where several kinds are drawn, each is named, in the order in which the player meets their
+    /// gatherers wherever these stand. A deposit beneath them is told of too, unless what is drawn is what its own gatherer takes
+    /// from it. The ground (a deposit, or a terrain and a deposit) is given to the held field; the description is made of the texts
+    /// listed, of which the deposit's sentence names the ground's deposit.
     /// </summary>
     [Theory]
-    [InlineData("PotatoFarm", 9, 8, "Gathering/Potatoes", "Gathering/Potatoes/Description")]
-    [InlineData("CattleRanch", 8, 7, "Gathering/Cattle", "Gathering/Cattle/Description")]
-    [InlineData("PotatoFarm", 8, 9, "TileGrass", "TileGrassDescription")]
-    [InlineData("PotatoFarm", 10, 8, "TileGrass", "TileGrassDescription")]
-    [InlineData("Fisherman", 0, 8, "Gathering/Fish", "Gathering/Fish/Description")]
-    public void A_held_field_names_what_a_gatherer_shows_on_it(string gatherer, int x, int y, string name, string description)
+    [InlineData("en", "PotatoFarm 8 8", "", 9, 8, "Potatoes", "Gathering/Potatoes/Description")]
+    [InlineData("en", "CattleRanch 8 8", "", 8, 7, "Cattle", "Gathering/Cattle/Description")]
+    [InlineData("en", "PotatoFarm 8 8", "", 8, 9, "Grass", "TileGrassDescription")]
+    [InlineData("en", "PotatoFarm 8 8", "", 10, 8, "Grass", "TileGrassDescription")]
+    [InlineData("en", "Fisherman 1 8", "", 0, 8, "Fish", "Gathering/Fish/Description")]
+    [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "", 9, 8, "Potatoes, Cattle",
+        "Gathering/Potatoes/Description Gathering/Cattle/Description")]
+    [InlineData("en", "CattleRanch 8 8, PotatoFarm 10 8", "", 9, 8, "Potatoes, Cattle",
+        "Gathering/Potatoes/Description Gathering/Cattle/Description")]
+    [InlineData("de", "Apiary 8 7, CattleRanch 8 8, PotatoFarm 10 8", "", 9, 8, "Kartoffeln, Rinder, Blumen",
+        "Gathering/Potatoes/Description Gathering/Cattle/Description Gathering/Flowers/Description")]
+    [InlineData("en", "PotatoFarm 8 8, CattleRanch 10 8", "Clay", 9, 8, "Potatoes, Cattle",
+        "Gathering/Potatoes/Description Gathering/Cattle/Description Gathering/Deposit Deposit/Clay/SpotDescription")]
+    [InlineData("de", "PotatoFarm 8 8", "Clay", 9, 8, "Kartoffeln",
+        "Gathering/Potatoes/Description Gathering/Deposit Deposit/Clay/SpotDescription")]
+    [InlineData("en", "PotatoFarm 8 8", "Clay", 8, 9, "Clay deposit", "Deposit/Clay/SpotDescription")]
+    [InlineData("en", "Quarry 8 8", "Mountain Iron", 9, 8, "Rock",
+        "Gathering/Stone/Description Gathering/Deposit Deposit/Iron/SpotDescription")]
+    [InlineData("en", "Quarry 8 8, MarbleQuarry 10 8", "Mountain Marble", 9, 8, "Rock, Marble",
+        "Gathering/Stone/Description Gathering/Marble/Description")]
+    [InlineData("en", "Fisherman 1 8", "Reef", 0, 8, "Fish", "Gathering/Fish/Description Gathering/Deposit Deposit/Reef/SpotDescription")]
+    [InlineData("de", "Fisherman 1 8, LobsterFisher 1 10", "Reef", 0, 8, "Fische, Hummer",
+        "Gathering/Fish/Description Gathering/Lobster/Description")]
+    public void A_held_field_names_what_gatherers_show_on_it(
+        string language, string placed, string ground, int x, int y, string name, string description)
     {
+        TranslationManager.Instance.SetCurrentLanguage(language);
         _game.Field(8, 9).Height = 1;
-        _game.Place(gatherer, gatherer == "Fisherman" ? 1 : 8, 8);
+        foreach (var part in ground.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Enum.TryParse<EnumTileType>(part, out var terrain))
+            {
+                _game.Field(x, y).Type = terrain;
+            }
+            else
+            {
+                _game.Field(x, y).DepositType = Enum.Parse<EnumDeposit>(part);
+            }
+        }
+
+        PlaceEach(placed);
 
         Screens.ExecuteHoldField(_game.Field(x, y).Position.xy0());
         _game.Frame();
 
-        Assert.Equal(
-            (Trans.Translate("Strings", name), Trans.Translate("Strings", description)),
-            (TestGame.Node("Selection.Name").LastStringValue, TestGame.Node("Selection.Description").LastStringValue));
+        var texts = description.Split(' ').Select(key => key == "Gathering/Deposit"
+            ? Trans.TranslateFormat("Strings", key, _game.Field(x, y).DepositType.Name())
+            : Trans.Translate("Strings", key));
+        Assert.Equal(name, TestGame.Node("Selection.Name").LastStringValue);
+        Assert.Equal(string.Join(" ", texts), TestGame.Node("Selection.Description").LastStringValue);
     }
 
     [Fact]
@@ -243,5 +274,19 @@ public sealed class FieldTapTests : IDisposable
 
         Assert.All(marks, mark => Assert.Equal(EnumSelectionState.Success, mark.State));
         Assert.Equal(ConstructionManager.Footprint(_game.Field(12, 12)).Count(), marks.Count);
+    }
+
+    /// <summary>Places each building of a list like "Well 6 6, Forest 6 7", and gives their fields.</summary>
+    private List<GridField> PlaceEach(string placed)
+    {
+        List<GridField> sites = [];
+        foreach (var place in placed.Split(", ").Select(place => place.Split(' ')))
+        {
+            var (x, y) = (int.Parse(place[1], CultureInfo.InvariantCulture), int.Parse(place[2], CultureInfo.InvariantCulture));
+            _game.Place(place[0], x, y);
+            sites.Add(_game.Field(x, y));
+        }
+
+        return sites;
     }
 }

@@ -57,10 +57,22 @@ public sealed partial class Harvester
         Trans.Translate("Strings", $"Gathering/{GatherDisplayKind}"),
         Trans.Translate("Strings", $"Gathering/{GatherDisplayKind}/Description"));
 
-    /// <summary>A gatherer whose animals or plants are shown on the field now, as they are drawn there.</summary>
-    public static Harvester? ShowingDisplayOn(GridField field) => field.Island.Grid.Values
-        .Select(static each => each.Object?.Instance.GetComponent<Harvester>())
-        .FirstOrDefault(gatherer => gatherer != null && gatherer._gatherDisplays.GetValueOrDefault(field.Coordinate) is [_, ..]);
+    /// <summary>
+    /// The gatherers whose animals or plants are drawn on the field now, one for each kind of them: several gatherers may share a
+    /// field, and each then shows some of its own there. They come in the order in which the player meets them, wherever they stand.
+    /// </summary>
+    public static IReadOnlyList<Harvester> ShowingDisplaysOn(GridField field) =>
+    [
+        .. field.Island.Grid.Values
+            .Select(static each => each.Object?.Instance.GetComponent<Harvester>())
+            .OfType<Harvester>()
+            .Where(gatherer => gatherer._gatherDisplays.GetValueOrDefault(field.Coordinate) is [_, ..])
+            .OrderBy(static gatherer => gatherer.GameEntityData?.UnlockOrderValue)
+            .DistinctBy(static gatherer => gatherer.GatherDisplayKind),
+    ];
+
+    /// <summary>Whether what it draws on the field stands for the field's deposit too, as a marble quarry's marble does.</summary>
+    public bool ShowsDepositOf(GridField field) => IsDepositGatherer && field.DepositType == GatherDepositType;
 
     public bool CanGatherFrom(GridField field) =>
         IsDepositGatherer ? field.IsGatherable(GatherDepositType) : field.IsGatherable(GatherTileType);

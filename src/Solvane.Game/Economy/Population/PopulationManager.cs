@@ -88,7 +88,8 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
 
     /// <summary>
     /// A building that was only put up once its unlock was reached shows a record at least that high, even where all the people who
-    /// reached it have moved up since.
+    /// reached it have moved up since. A house that is never built, only upgraded into, shows that a full house of the tier below
+    /// once stood, and so on down to the house that was built.
     /// </summary>
     private void RaiseToStandingBuildings()
     {
@@ -98,8 +99,19 @@ public sealed class PopulationManager : Singleton<PopulationManager>, IJsonSeria
             {
                 _maxPopulationCount[(int)building.UnlockTier] = building.UnlockAmount;
             }
+
+            for (var house = building; !house.IsBuildable && HouseUpgradedInto(house) is { } below; house = below)
+            {
+                var full = below.Prefab.Prototype.GetComponent<House>()!.Data;
+                _maxPopulationCount[(int)full.Tier] = Math.Max(MaxPopulation(full.Tier), full.PopulationPerHouse);
+            }
         }
     }
+
+    /// <summary>The one kind of house whose upgrade this is, or none where no house or more than one kind leads to it.</summary>
+    private static GameEntityData? HouseUpgradedInto(GameEntityData upgrade) =>
+        GameEntityPrefabManager.Instance.Entities.Where(below => below.Prefab.Prototype.GetComponent<House>()?.UpgradesTo == upgrade)
+            .ToList() is [var only] ? only : null;
 
     private void SetRecords(Func<EnumPopulationTier, int> record) => Tiers.ForEach(tier => _maxPopulationCount[(int)tier] = record(tier));
 }

@@ -85,12 +85,30 @@ public sealed partial class UIManager
         {
             _ when IsHidden(field) => (EnumTileType.None.NameDescription(), Sprite.Named("symbols/search")),
             { Object.Prefab: { } thing } => ((thing.DisplayName, thing.Description), thing.Icon),
-            _ when Harvester.ShowingDisplayOn(field) is { } gatherer =>
-                (gatherer.GatherDisplayNameDescription, Sprite.Named($"gather/{gatherer.GatherDisplayKind}")),
+            _ when Harvester.ShowingDisplaysOn(field) is [var first, ..] gatherers =>
+                (DescribeGathering(field, gatherers), Sprite.Named($"gather/{first.GatherDisplayKind}")),
             { IsDeposit: true } => (field.DepositType.NameDescription(), icons.DepositToIcon(field.DepositType)),
             _ => (field.VirtualTileType.NameDescription(), icons.TileTypeToIcon(field.VirtualTileType)),
         };
         return (name, description, icon);
+    }
+
+    /// <summary>
+    /// Names the animals or plants of each gatherer that shows them on the field, and says what each text says of them. A deposit
+    /// beneath them that none of them works is told of last: the header keeps to what stands on top, and stays short enough to read.
+    /// </summary>
+    private static (string Name, string Description) DescribeGathering(GridField field, IReadOnlyList<Harvester> gatherers)
+    {
+        var shown = gatherers.Select(static gatherer => gatherer.GatherDisplayNameDescription).ToList();
+        var description = string.Join(" ", shown.Select(static each => each.Description));
+        if (field.IsDeposit && !gatherers.Any(gatherer => gatherer.ShowsDepositOf(field)))
+        {
+            var deposit = field.DepositType;
+            var beneath = Trans.TranslateFormat("Strings", "Gathering/Deposit", deposit.Name());
+            description += $" {beneath} {deposit.NameDescription().Description}";
+        }
+
+        return (string.Join(", ", shown.Select(static each => each.Name)), description);
     }
 
     private void OpenBattleDialog(EnemyCamp camp, EnumDialog dialog)
