@@ -107,6 +107,22 @@ public sealed class DialogPointerTests : IDisposable
     }
 
     [Fact]
+    public void Each_tab_opens_at_its_top()
+    {
+        _game.Fire("Cheats.Population");
+        _game.ClickOn("Dialogs.OpenConstructionDialog");
+        _game.ClickOn("Construction.Tabs.3.OnSelect");
+        var body = UIManager.Instance.Dialogs.GetComponentsInChildren<ScrollView>().Single(view => view.SceneObject.IsActiveInHierarchy);
+        _game.App.Input.MoveMouse(((Element)body.SceneObject).CanvasRect.Center * body.Element.GetComponentInParents<Canvas>()!.Scale);
+        _game.App.Input.TurnWheel(-20);
+        _game.Frames(3);
+        Assert.True(body.Position > 0, "The merchants' buildings fit without scrolling.");
+
+        _game.ClickOn("Construction.Tabs.4.OnSelect");
+        Assert.Equal(0, body.Position);
+    }
+
+    [Fact]
     public void A_ship_is_loaded_and_sent_off()
     {
         var (ship, meadow) = (_game.Island.Launch(), _game.AddMeadow());
