@@ -67,6 +67,39 @@ public sealed class WindowSizeTests
         Assert.True(note.Max.Y <= ((Element)ui.Canvas).Frame.Height, $"The note at {note} reaches below the screen.");
     }
 
+    [Theory]
+    [InlineData(540, 600, "de", "recovery")]
+    [InlineData(540, 600, "en", "recovery")]
+    [InlineData(1024, 640, "de", "recovery")]
+    [InlineData(540, 600, "de", "error")]
+    [InlineData(1280, 800, "de", "error")]
+    public void A_note_covers_no_button_of_the_open_window(int width, int height, string language, string window)
+    {
+        using var game = Start(width, height, language);
+        var unpicked = Trans.TranslateFormat("Strings", "Settings/Import/Unpicked", game.Host.DataFolder, Path.GetFileName(game.SavePath));
+        if (window == "recovery")
+        {
+            // The screen that stands in for a game whose save cannot be read, where Import's note tells how to put a backup in place.
+            File.WriteAllText(game.SavePath, "{");
+            game.RestartWithoutSaving();
+            game.TakeProblems();
+            ErrorManager.Instance.CloseError();
+        }
+        else
+        {
+            ErrorManager.Instance.ShowError(string.Concat(Enumerable.Repeat("Something failed on the way. ", 40)), append: false);
+        }
+
+        var ui = UIManager.Instance;
+        ui.ShowNote(unpicked);
+        game.Frames(3);
+
+        var front = (Element)(window == "error" ? ui.ErrorDialog : ui.Canvas.ChildObjects.Single(each => each.Name == "RecoveryScreen"));
+        var note = Shown((Element)ui.NoteLinePortrait, "Plaque").Single().CanvasRect;
+        var buttons = front.GetComponentsInChildren<Button>().Select(button => button.Element).Where(each => each.IsActiveInHierarchy);
+        Assert.All(buttons, button => Assert.False(note.Overlaps(button.CanvasRect), $"The note at {note} covers a button at {button.CanvasRect}."));
+    }
+
     /// <summary>A new game in a window of a size, with the tutorial's sheets out of the way.</summary>
     private static TestGame Start(int width, int height, string language)
     {
