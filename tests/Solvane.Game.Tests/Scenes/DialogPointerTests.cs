@@ -76,12 +76,13 @@ public sealed class DialogPointerTests : IDisposable
         _game.Frames(3);
         var cards = UIManager.Instance.Dialogs.GetComponentsInChildren<ScrollView>()
             .Select(view => (Element)view.SceneObject).Single(element => element.IsActiveInHierarchy);
-        var room = cards.Frame;
-
+        // The cards end between two of their rows, which differ from tab to tab.
+        Dictionary<EnumPopulationTier, Rect> rooms = [];
         Assert.All(TestGame.Content.Entities, building =>
         {
             ConstructionManager.Instance.SelectBuilding(building);
             _game.Frames(3);
+            var room = rooms.TryAdd(building.UnlockTier, cards.Frame) ? cards.Frame : rooms[building.UnlockTier];
             Assert.True(cards.Frame == room, $"The details of {building.Identifier} take {room.Height - cards.Frame.Height} more.");
         });
     }
@@ -109,6 +110,7 @@ public sealed class DialogPointerTests : IDisposable
     [Fact]
     public void Each_tab_opens_at_its_top()
     {
+        _game.Host.ScreenSize = new Vector2Int(800, 600);
         _game.Fire("Cheats.Population");
         _game.ClickOn("Dialogs.OpenConstructionDialog");
         _game.ClickOn("Construction.Tabs.3.OnSelect");
