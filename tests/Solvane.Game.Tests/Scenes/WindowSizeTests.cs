@@ -73,6 +73,9 @@ public sealed class WindowSizeTests
     [InlineData(1024, 640, "de", "recovery")]
     [InlineData(540, 600, "de", "error")]
     [InlineData(1280, 800, "de", "error")]
+    [InlineData(1024, 640, "de", "settings")] // a window that fills the height with buttons
+    [InlineData(1280, 800, "en", "settings")]
+    [InlineData(1920, 1200, "de", "settings")]
     public void A_note_covers_no_button_of_the_open_window(int width, int height, string language, string window)
     {
         using var game = Start(width, height, language);
@@ -85,16 +88,25 @@ public sealed class WindowSizeTests
             game.TakeProblems();
             ErrorManager.Instance.CloseError();
         }
-        else
+        else if (window == "error")
         {
             ErrorManager.Instance.ShowError(string.Concat(Enumerable.Repeat("Something failed on the way. ", 40)), append: false);
+        }
+        else
+        {
+            UIManager.Instance.OpenDialog(EnumDialog.Settings);
         }
 
         var ui = UIManager.Instance;
         ui.ShowNote(unpicked);
         game.Frames(3);
 
-        var front = (Element)(window == "error" ? ui.ErrorDialog : ui.Canvas.ChildObjects.Single(each => each.Name == "RecoveryScreen"));
+        var front = (Element)(window switch
+        {
+            "recovery" => ui.Canvas.ChildObjects.Single(each => each.Name == "RecoveryScreen"),
+            "error" => ui.ErrorDialog,
+            _ => ui.Dialogs,
+        });
         var note = Shown((Element)ui.NoteLinePortrait, "Plaque").Single().CanvasRect;
         var buttons = front.GetComponentsInChildren<Button>().Select(button => button.Element).Where(each => each.IsActiveInHierarchy);
         Assert.All(buttons, button =>

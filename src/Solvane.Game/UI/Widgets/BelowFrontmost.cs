@@ -2,14 +2,19 @@ namespace Solvane.Game.UI;
 
 /// <summary>
 /// Keeps its floating element off the frontmost shown element of a name, such as the header of the open window, and off the controls
-/// of that window, whose title and buttons it would otherwise cover. The element lies at its own height where that leaves them clear,
-/// and else at the nearest height that does, just below or above one of them. Where no height does, it takes the one that covers least
-/// of the controls, and never the header.
+/// of that window, whose title and buttons it would otherwise cover. Where the room is wide enough, the element lies beside that window
+/// at its own height. Else it lies at its own height where that leaves them clear, or at the nearest height that does, just below or
+/// above one of them. Where no height does, it takes the one that covers least of the controls, and never the header.
 /// </summary>
 public sealed class BelowFrontmost : Widget
 {
     /// <summary>Covering the header costs more than covering any number of controls.</summary>
     private const float HeaderWeight = 1000;
+
+    /// <summary>The least width at which the element may lie beside the window, at its own height, rather than over it.</summary>
+    private const float LeastWidthBeside = 440;
+
+    private float? _widest;
 
     public required string Name { get; init; }
 
@@ -29,18 +34,26 @@ public sealed class BelowFrontmost : Widget
         }
 
         canvas.UpdateLayout();
+        _widest ??= Element.MaxSize.X;
         var top = room.CanvasRect.Y + Top;
-        if (Frontmost(canvas.Element) is { } header)
+        var header = Frontmost(canvas.Element);
+        var beside = header == null ? 0 : room.CanvasRect.Max.X - room.Padding.Right - Window(header).CanvasRect.Max.X - Gap;
+        var isBeside = beside >= LeastWidthBeside;
+        Element.AlignX = isBeside ? Align.End : Align.Center;
+        Element.MaxSize = Element.MaxSize with { X = isBeside ? Math.Min(_widest.Value, beside) : _widest.Value };
+        if (header != null && !isBeside)
         {
             top = ClearHeight(header, room, top);
         }
 
-        Element.Offset = Element.Offset with { Y = top - room.CanvasRect.Y };
+        Element.Offset = new Vector2(isBeside ? -room.Padding.Right : 0, top - room.CanvasRect.Y);
     }
+
+    private static Element Window(Element header) => header.Parent as Element ?? header;
 
     private float ClearHeight(Element header, Element room, float own)
     {
-        var (box, window) = (Element.CanvasRect, header.Parent as Element ?? header);
+        var (box, window) = (Element.CanvasRect, Window(header));
         var controls = window.GetComponentsInChildren<Control>()
             .Where(static control => control is not ScrollView && control.SceneObject.IsActiveInHierarchy)
             .Select(static control => Visible(control.Element)).Where(static rect => rect.Width > 0 && rect.Height > 0).ToList();
