@@ -76,12 +76,13 @@ public sealed class DialogPointerTests : IDisposable
         _game.Frames(3);
         var cards = UIManager.Instance.Dialogs.GetComponentsInChildren<ScrollView>()
             .Select(view => (Element)view.SceneObject).Single(element => element.IsActiveInHierarchy);
-        var room = cards.Frame;
-
+        // The cards end between two of their rows, which differ from tab to tab.
+        Dictionary<EnumPopulationTier, Rect> rooms = [];
         Assert.All(TestGame.Content.Entities, building =>
         {
             ConstructionManager.Instance.SelectBuilding(building);
             _game.Frames(3);
+            var room = rooms.TryAdd(building.UnlockTier, cards.Frame) ? cards.Frame : rooms[building.UnlockTier];
             Assert.True(cards.Frame == room, $"The details of {building.Identifier} take {room.Height - cards.Frame.Height} more.");
         });
     }
@@ -104,6 +105,23 @@ public sealed class DialogPointerTests : IDisposable
         var ofThisTab = construction.SelectedBuilding;
         _game.ClickOn("Construction.Tabs.1.OnSelect");
         Assert.Same(ofThisTab, construction.SelectedBuilding);
+    }
+
+    [Fact]
+    public void Each_tab_opens_at_its_top()
+    {
+        _game.Host.ScreenSize = new Vector2Int(800, 600);
+        _game.Fire("Cheats.Population");
+        _game.ClickOn("Dialogs.OpenConstructionDialog");
+        _game.ClickOn("Construction.Tabs.3.OnSelect");
+        var body = UIManager.Instance.Dialogs.GetComponentsInChildren<ScrollView>().Single(view => view.SceneObject.IsActiveInHierarchy);
+        _game.App.Input.MoveMouse(((Element)body.SceneObject).CanvasRect.Center * body.Element.GetComponentInParents<Canvas>()!.Scale);
+        _game.App.Input.TurnWheel(-20);
+        _game.Frames(3);
+        Assert.True(body.Position > 0, "The merchants' buildings fit without scrolling.");
+
+        _game.ClickOn("Construction.Tabs.4.OnSelect");
+        Assert.Equal(0, body.Position);
     }
 
     [Fact]

@@ -67,6 +67,114 @@ public sealed class WindowSizeTests
         Assert.True(note.Max.Y <= ((Element)ui.Canvas).Frame.Height, $"The note at {note} reaches below the screen.");
     }
 
+    [Theory]
+    [InlineData(540, 600, "de", "recovery")]
+    [InlineData(540, 600, "en", "recovery")]
+    [InlineData(1024, 640, "de", "recovery")]
+    [InlineData(540, 600, "de", "error")]
+    [InlineData(1280, 800, "de", "error")]
+    [InlineData(1024, 640, "de", "settings")] // a window that fills the height with buttons
+    [InlineData(1280, 800, "en", "settings")]
+    [InlineData(1920, 1200, "de", "settings")]
+    public void A_note_covers_no_button_of_the_open_window(int width, int height, string language, string window)
+    {
+        using var game = Start(width, height, language);
+        var unpicked = Trans.TranslateFormat("Strings", "Settings/Import/Unpicked", game.Host.DataFolder, Path.GetFileName(game.SavePath));
+        if (window == "recovery")
+        {
+            // The screen that stands in for a game whose save cannot be read, where Import's note tells how to put a backup in place.
+            File.WriteAllText(game.SavePath, "{");
+            game.RestartWithoutSaving();
+            game.TakeProblems();
+            ErrorManager.Instance.CloseError();
+        }
+        else if (window == "error")
+        {
+            ErrorManager.Instance.ShowError(string.Concat(Enumerable.Repeat("Something failed on the way. ", 40)), append: false);
+        }
+        else
+        {
+            UIManager.Instance.OpenDialog(EnumDialog.Settings);
+        }
+
+        var ui = UIManager.Instance;
+        ui.ShowNote(unpicked);
+        game.Frames(3);
+
+        var front = (Element)(window switch
+        {
+            "recovery" => ui.Canvas.ChildObjects.Single(each => each.Name == "RecoveryScreen"),
+            "error" => ui.ErrorDialog,
+            _ => ui.Dialogs,
+        });
+        var note = Shown((Element)ui.NoteLinePortrait, "Plaque").Single().CanvasRect;
+        var buttons = front.GetComponentsInChildren<Button>().Select(button => button.Element).Where(each => each.IsActiveInHierarchy);
+        Assert.All(buttons, button =>
+            Assert.False(note.Overlaps(button.CanvasRect), $"The note at {note} covers a button at {button.CanvasRect}."));
+    }
+
+    [Theory]
+    [InlineData(1024, 640, "de", 3)]
+    [InlineData(1024, 640, "en", 3)]
+    [InlineData(1366, 768, "de", 4)]
+    [InlineData(1920, 1200, "en", 4)]
+    [InlineData(800, 600, "de", 1)]
+    [InlineData(540, 600, "de", 1)]
+    public void The_construction_dialog_shows_whole_rows_of_buildings(int width, int height, string language, int leastRows)
+    {
+        using var game = Start(width, height, language);
+        game.Fire("Cheats.Population");
+        UIManager.Instance.OpenConstructionDialog();
+        game.Frames(3);
+        foreach (var tab in Enum.GetValues<EnumPopulationTier>())
+        {
+            game.Fire($"Construction.Tabs.{(int)tab}.OnSelect");
+            game.Frames(3);
+            var dialog = (Element)UIManager.Instance.Dialogs;
+            var view = dialog.GetComponentsInChildren<ScrollView>().Single(each => each.SceneObject.IsActiveInHierarchy).Element;
+            var cards = Shown(view, "Card").ToList();
+            var rows = cards.Where(card => view.CanvasRect.Contains(card.CanvasRect.Min) && view.CanvasRect.Contains(card.CanvasRect.Max))
+                .Select(card => card.CanvasRect.Y).Distinct().Count();
+            Assert.True(CutThrough(dialog) is [], $"In the tab of {tab}, the list cuts through {string.Join(", ", CutThrough(dialog))}.");
+            Assert.True(
+                rows >= Math.Min(leastRows, cards.Select(card => card.CanvasRect.Y).Distinct().Count()),
+                $"The tab of {tab} shows {rows} whole rows of buildings.");
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 640, "de")]
+    [InlineData(1024, 640, "en")]
+    [InlineData(800, 600, "de")]
+    [InlineData(540, 600, "de")]
+    public void Every_sheet_shows_its_next_task_and_cuts_nothing_through(int width, int height, string language)
+    {
+        using var game = Start(width, height, language);
+        foreach (var step in Enum.GetValues<EnumTutorialStep>().Where(step => step.IsSheet()))
+        {
+            TutorialManager.Instance.ShowSheet(step.ToString(), playSound: false);
+            game.Frames(3);
+            var sheet = (Element)UIManager.Instance.Sheets.ChildObjects.Single(each => each.IsActive);
+            Assert.True(CutThrough(sheet) is [], $"The sheet {step} cuts through {string.Join(", ", CutThrough(sheet))}.");
+            TutorialManager.Instance.CloseSheet();
+        }
+    }
+
+    /// <summary>
+    /// The texts and pictures that a list, at rest, shows only in part. Each that it shows at all lies whole within it.
+    /// </summary>
+    private static List<string> CutThrough(Element root) =>
+    [
+        .. from view in root.GetComponentsInChildren<ScrollView>()
+           where view.SceneObject.IsActiveInHierarchy
+           let box = view.Element.CanvasRect
+           from each in view.Element.SelfAndDescendants().OfType<Element>()
+           where each != view.Element && each.IsActiveInHierarchy && (each.HasComponent<TextField>() || each.HasComponent<Image>())
+           let rect = each.CanvasRect
+           where rect.Height > 0 && rect.Overlaps(box) && (rect.Y < box.Y - 0.5f || rect.Max.Y > box.Max.Y + 0.5f)
+           select each.GetComponent<TextField>()?.Text ?? each.Name,
+    ];
+
     /// <summary>A new game in a window of a size, with the tutorial's sheets out of the way.</summary>
     private static TestGame Start(int width, int height, string language)
     {

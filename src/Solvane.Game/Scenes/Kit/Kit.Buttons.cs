@@ -54,9 +54,13 @@ public static partial class Kit
     public static Element Tabs(params Element[] tabs) => Row([.. tabs.Select(tab => tab.Grow())]).Gap(Theme.SmallGap);
 
     /// <summary>A tab that is lit while the bool at the path is true.</summary>
-    public static Element Tab(string selectedPath, params Element[] content) => Row(content).Named("Tab").Gap(Theme.SmallGap).Centered()
-        .Pad(10, 6).MinHeight(72).Shaped(Theme.Sand, new PanelShape(Theme.Radius)).With(new Button())
-        .ColoredBy(selectedPath, Theme.Chosen, Theme.Sand);
+    public static Element Tab(string selectedPath, params Element[] content)
+    {
+        var tab = Row(content).Named("Tab").Gap(Theme.SmallGap).Centered()
+            .Pad(10, 6).MinHeight(72).Shaped(Theme.Sand, new PanelShape(Theme.Radius)).With(new Button())
+            .ColoredBy(selectedPath, Theme.Chosen, Theme.Sand);
+        return tab.With(new TurnsPage { Chosen = tab.GetComponents<LiveBindingBoolean>().Last() });
+    }
 
     /// <summary>A tab for a node that holds whether it is chosen, and its action as "OnSelect".</summary>
     public static Element Tab(string path, string text) => Tab(path, Label(text).FontSize(28)).OnClick(path + ".OnSelect");

@@ -5,6 +5,7 @@ public static partial class Kit
 {
     private const float FrameBorder = 6;
     private const float WindowMargin = 30;
+    private const float AsideWidth = 600;
 
     /// <summary>The parts reach this far under the frame, so that rounding to pixels never opens a seam between them.</summary>
     private const float FrameOverlap = 2;
@@ -19,17 +20,35 @@ public static partial class Kit
         parts).Named(identifier + "Dialog");
 
     /// <summary>
-    /// A frame as high as its parts, up to the room it has. A toolbar and a footer among them stay put while the rest scrolls.
+    /// A frame as high as its parts, up to the room it has. A toolbar, an aside and a footer among them stay put while the rest scrolls.
     /// </summary>
     public static Element Window(Element header, params Element[] parts)
     {
-        var byName = parts.ToLookup(part => part.Name is nameof(Toolbar) or nameof(Footer) ? part.Name : "");
+        var byName = parts.ToLookup(part => part.Name is nameof(Toolbar) or nameof(Footer) or nameof(Aside) ? part.Name : "");
         var body = Scroll([.. byName[""]]).Gap(20).Pad(WindowMargin, Theme.WideGap).Grow();
         var frame = Stack().Shaped(Color.Clear, new PanelShape(Theme.WindowRadius, FrameBorder, Theme.Wood))
             .Floating(Align.Stretch, Align.Stretch);
-        return Lines([header, .. byName[nameof(Toolbar)], body, .. byName[nameof(Footer)], frame])
+        var aside = byName[nameof(Aside)].ToArray();
+        var middle = aside.Length == 0 ? body : Row([body, .. aside]).Gap(0).Aligned(Align.Start, Align.Stretch).Grow();
+        var window = Lines([header, .. byName[nameof(Toolbar)], middle, .. byName[nameof(Footer)], frame])
             .Named("Window").Pad(FrameBorder - FrameOverlap).MaxWidth(Theme.WindowWidth).At(Align.Stretch, Align.Center)
             .Shaped(Theme.Parchment, new PanelShape(Theme.WindowRadius, FrameBorder, Theme.Wood, Shadow: 10));
+        return aside.Length == 0 ? window : window.With(new AsideWhenWide { NarrowWidth = Theme.WindowWidth, AsideWidth = AsideWidth });
+    }
+
+    /// <summary>
+    /// A column beside a window's body, where the room is wide enough; a footer of the window stands in for it where not. So it suits
+    /// what the footer holds as well.
+    /// </summary>
+    public static Element Aside(params Element[] children) =>
+        Column(Inset(children).Grow()).Named(nameof(Aside)).Width(AsideWidth).Pad(0, Theme.WideGap, WindowMargin, Theme.WideGap).Inactive();
+
+    /// <summary>Has the window's body end, at rest, between two of its rows, rather than cut a card or a point through.</summary>
+    public static Element BodyEndsBetweenRows(this Element window)
+    {
+        var body = window.SelfAndDescendants().OfType<Element>().First(each => each.Name == "Scroll");
+        body.With(new EndsBetweenRows()).AlignY = Align.Start;
+        return window;
     }
 
     public static Element Header(string picture, string title, params Element[] buttons) =>

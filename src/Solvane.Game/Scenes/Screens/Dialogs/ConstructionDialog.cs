@@ -2,7 +2,7 @@ using static Solvane.Game.Scenes.Kit;
 
 namespace Solvane.Game.Scenes;
 
-/// <summary>The buildings of each tier as cards, and below them what the chosen one does and costs.</summary>
+/// <summary>The buildings of each tier as cards, and beside them or below them what the chosen one does and costs.</summary>
 public static class ConstructionDialog
 {
     /// <summary>Room for any building's details. If they grew with a click, they could cover the card before its second click.</summary>
@@ -16,8 +16,9 @@ public static class ConstructionDialog
                 RowList(".Material", () => Stat(".Icon", Number(".Balance").Bold(), 52)).Gap(Theme.WideGap).Grow(),
                 PlainButton("Hud/Demolish", "symbols/demolish").Height(72).OnClick(".OnBeginDestruction"))).Gap(12),
         GridList(".Buildings", 5, BuildingCard),
-        Footer(Details().ShownBy(".HasSelectedBuilding").OrElse(Invitation()).MinHeight(DetailsHeight).Grow()))
-        .Tall().Under("Construction");
+        Aside(Choice(isNarrow: true)),
+        Footer(Choice(isNarrow: false).MinHeight(DetailsHeight)))
+        .Tall().BodyEndsBetweenRows().Under("Construction");
 
     /// <summary>The price of the building that is chosen or being placed.</summary>
     internal static Element Price() => Row(
@@ -52,13 +53,18 @@ public static class ConstructionDialog
     private static Element Invitation() =>
         Column(Icon("symbols/build", 128), Body("Construction/Choose").Tint(Theme.QuietInk).Centered()).At(Align.Stretch, Align.Center);
 
-    private static Element Details() => Column(
+    /// <summary>What the chosen building does and costs, or else how to choose one.</summary>
+    private static Element Choice(bool isNarrow) => Details(isNarrow).ShownBy(".HasSelectedBuilding").OrElse(Invitation()).Grow();
+
+    private static Element Details(bool isNarrow) => Column(
         Lines(Title("Selection.Name"), Note("Selection.Description")).Grow(),
-        ProductionView.InOneLine().Under("Selection").OrElse(Icon("Selection.Icon", 140).HiddenBy(".ShowBuildHint")),
+        (isNarrow ? ProductionView.InColumns() : ProductionView.InOneLine()).Under("Selection")
+            .OrElse(Icon("Selection.Icon", 140).HiddenBy(".ShowBuildHint")),
         Stack(Hint(".BuildHint").ShownBy(".BuildHintIsWarning"), Warning(".BuildHint").HiddenBy(".BuildHintIsWarning"))
             .ShownBy(".ShowBuildHint"),
-        Row(
-            Price().Grow(),
-            PrimaryButton("Construction/Place", "symbols/build").OnClick(".OnBeginConstruction").EnabledBy(".SelectedBuildingIsBuildable")))
+        isNarrow ? Column(Price(), PlaceButton().At(Align.End)) : Row(Price().Grow(), PlaceButton()))
         .Gap(12);
+
+    private static Element PlaceButton() =>
+        PrimaryButton("Construction/Place", "symbols/build").OnClick(".OnBeginConstruction").EnabledBy(".SelectedBuildingIsBuildable");
 }

@@ -25,6 +25,7 @@ public sealed record Sheet(string Name, string Symbol, string[] Points, Func<Ele
 
     public static Element[] BuildAll() => [.. StepSheets.All.Concat(HelpSheets.All).Select(sheet => sheet.Build())];
 
+    /// <summary>The quest that closing the sheet starts. It stays above the buttons, whole however little room the page leaves.</summary>
     private static Element[] NextTask(EnumTutorialStep next) => !next.IsQuest() ? [] :
     [
         Row(Icon("symbols/quest"), Lines(Note("Tutorial:Sheet/Task"), Body($"Tutorial:{next}").Bold()).Grow())
@@ -53,11 +54,13 @@ public sealed record Sheet(string Name, string Symbol, string[] Points, Func<Ele
     {
         Element[] body = [Picture(), Body(Text("Lead")).FontSize(32), .. Points.Select(Point)];
         var page = Enum.TryParse<EnumTutorialStep>(Name, out var step)
-            ? Window(Header(Symbol, Text("Title")), [.. body, .. NextTask(step.Following()), Footer([.. StepButtons(step)])])
+            ? Window(
+                Header(Symbol, Text("Title")),
+                [.. body, Footer(Column([.. NextTask(step.Following()), Row([.. StepButtons(step)])]).Grow())])
             : Window(
                 Header(Symbol, Text("Title"), HeaderButton("close").OnClick("Tutorial.OnCloseSheet")),
                 [.. body, Footer(PrimaryButton("Tutorial:Sheet/Close", "check").OnClick("Tutorial.OnCloseSheet"))]);
-        return page.MaxWidth(Width);
+        return page.MaxWidth(Width).BodyEndsBetweenRows();
     }
 
     private Element Point(string picture, int index) => Row(
