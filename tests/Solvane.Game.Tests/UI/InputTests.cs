@@ -41,6 +41,7 @@ public sealed class InputTests : IDisposable
     public void Holding_a_finger_on_a_field_opens_its_panel()
     {
         var finger = new Touch(1, _game.ScreenPoint(_game.Field(5, 6)), TouchPhase.Began);
+        _game.AwaitSettledAt(finger.Position);
         Input.SetTouch(finger);
         _game.Frames(30);
         Assert.True(Camera.HoldIndicator?.IsActive);
