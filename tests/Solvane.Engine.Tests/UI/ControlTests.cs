@@ -83,11 +83,9 @@ public sealed class ControlTests
         content.AddChild(cover);
         Action change = button switch
         {
-            "appears" => () => element.SetActive(true),
             "moves" => () => spacer.SetActive(true),
             "is uncovered" => () => cover.SetActive(false),
-            _ => () => { }
-            ,
+            _ => () => element.SetActive(true),
         };
         element.SetActive(button != "appears");
         spacer.SetActive(button != "moves");
