@@ -18,7 +18,7 @@ public sealed partial class Input
 
     public void RemoveStir(Func<Vector2, bool> hasStirredAt) => _stirs.Remove(hasStirredAt);
 
-    /// <summary>Whether a press at the screen point would act on what lies there, because nothing there has lately moved or appeared.</summary>
+    /// <summary>Whether a press at the screen point would act on what lies there, as nothing there has lately moved or appeared.</summary>
     public bool IsSettledAt(Vector2 screenPoint)
     {
         foreach (var hasStirredAt in _stirs)

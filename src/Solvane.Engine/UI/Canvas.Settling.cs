@@ -1,9 +1,9 @@
 namespace Solvane.Engine.UI;
 
-// What the interface offers at a point changes when an element that stops the pointer appears there, goes from there, or moves onto
-// or off it. The changes of the last moments are kept, each as the rectangles before and after in screen pixels, so that a press
-// anywhere can be told whether what it lands on has stood still. An element that shifts a little under a point it covers before and
-// after still offers the same there, and the player's own scrolling changes nothing.
+// What the interface offers at a point changes when a control, or an element that stops the pointer outside any control, appears
+// there, goes from there, or moves onto or off it. The changes of the last moments are kept, each as the rectangles before and after
+// in screen pixels, so that a press anywhere can be told whether what it lands on has stood still. An element that shifts a little
+// under a point it covers before and after still offers the same there, and the player's own scrolling changes nothing.
 public sealed partial class Canvas
 {
     private readonly List<Stir> _stirs = [];
@@ -47,7 +47,7 @@ public sealed partial class Canvas
         _stirs.RemoveRange(0, expired);
         (_sightedBefore, _sighted) = (_sighted, _sightedBefore);
         _sighted.Clear();
-        Element.Survey(_look, Vector2.Zero, Vector2.Zero, Element.Frame);
+        Element.Survey(_look, Vector2.Zero, Vector2.Zero, Element.Frame, isInControl: false);
         foreach (var element in _sightedBefore)
         {
             if (element.LastSighting is { } last && last.Frame != App.Current.Time.FrameCount)

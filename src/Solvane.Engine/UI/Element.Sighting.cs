@@ -1,6 +1,7 @@
 namespace Solvane.Engine.UI;
 
-// Each frame the canvas looks at every shown element that stops the pointer, to learn which of them appeared, went or moved.
+// Each frame the canvas looks at every shown control, and at what else stops the pointer outside them, to learn what appeared, went or
+// moved.
 public sealed partial class Element
 {
     /// <summary>Where the element stood when last looked at, and in which frame.</summary>
@@ -13,23 +14,33 @@ public sealed partial class Element
     /// <param name="laidCorner">The parent's corner on the canvas as if nothing were scrolled.</param>
     /// <param name="corner">The parent's corner on the canvas, scrolling included.</param>
     /// <param name="clip">The part of the canvas in which the pointer can still reach this element.</param>
-    internal void Survey(Action<Element, Sighting> look, Vector2 laidCorner, Vector2 corner, Rect clip)
+    /// <param name="isInControl">
+    /// Whether a control holds this element, which then takes the presses that land here: what moves within it, such as a bar
+    /// filling up, changes nothing that a press would do.
+    /// </param>
+    internal void Survey(Action<Element, Sighting> look, Vector2 laidCorner, Vector2 corner, Rect clip, bool isInControl)
     {
         var laid = Frame with { X = laidCorner.X + Frame.X, Y = laidCorner.Y + Frame.Y };
         var box = Frame with { X = corner.X + Frame.X, Y = corner.Y + Frame.Y };
         var reach = Intersection(box, clip);
+        var (stops, isControl) = (false, false);
         for (var i = 0; i < Components.Count; i++)
         {
-            if (Components[i] is Widget { StopsPointer: true })
+            if (Components[i] is Widget { StopsPointer: true } widget)
             {
-                look(this, new Sighting(laid, reach, App.Current.Time.FrameCount));
-                break;
+                stops = true;
+                isControl |= widget is Control;
             }
+        }
+
+        if (isControl || (stops && !isInControl))
+        {
+            look(this, new Sighting(laid, reach, App.Current.Time.FrameCount));
         }
 
         foreach (var child in Shown)
         {
-            child.Survey(look, laid.Min, box.Min - Scroll, reach);
+            child.Survey(look, laid.Min, box.Min - Scroll, reach, isInControl || isControl);
         }
     }
 

@@ -66,6 +66,7 @@ public sealed class ControlTests
     [InlineData("is uncovered", false)]
     [InlineData("stands still as the pointer comes", true)]
     [InlineData("stands still after a click", true)]
+    [InlineData("stands still while its bar fills", true)]
     public void A_press_acts_only_on_a_button_that_has_stood_still_under_the_pointer(string button, bool clicks)
     {
         var clicked = 0;
@@ -73,6 +74,9 @@ public sealed class ControlTests
         target.Clicked.Add(() => clicked++);
         var element = Holding(target, 100, 100);
         element.AddComponent(new Image { Shape = new PanelShape(4), Color = new Color(0.2f, 0.3f, 0.4f) });
+        var bar = new Element("Bar") { Width = 20, AlignX = Align.Start };
+        bar.AddComponent(new Image { Shape = new PanelShape(2), Color = new Color(0.8f, 0.6f, 0.1f) });
+        element.AddChild(bar);
         var spacer = new Element("Spacer") { Height = 100 };
         var cover = Holding(new Button(), 100, 200);
         var column = new Element("Column") { Layout = new ColumnLayout() };
@@ -85,6 +89,7 @@ public sealed class ControlTests
         {
             "moves" => () => spacer.SetActive(true),
             "is uncovered" => () => cover.SetActive(false),
+            "stands still while its bar fills" => () => bar.Width = 80,
             _ => () => element.SetActive(true),
         };
         element.SetActive(button != "appears");
@@ -103,11 +108,12 @@ public sealed class ControlTests
 
         change();
         app.Frame();
-        var idle = ShadeAt(app, point);
+        var face = point + new Vector2(40);
+        var idle = ShadeAt(app, face);
         app.App.Input.MoveMouse(point);
         app.App.Input.SetMouseButton(MouseButton.Left, isDown: true);
         app.Frames(2);
-        var held = ShadeAt(app, point);
+        var held = ShadeAt(app, face);
         app.App.Input.SetMouseButton(MouseButton.Left, isDown: false);
         app.Settle();
         Assert.Equal((clicks ? 1 : 0, clicks), (clicked, held != idle));

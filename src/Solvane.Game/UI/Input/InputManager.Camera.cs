@@ -93,7 +93,7 @@ public sealed partial class InputManager
     /// </summary>
     private bool HasCameraStirredAt(Vector2 screenPoint) =>
         (MoveTimer.IsActive || App.Current.Time.FrameTime - _cameraMovedByGameAt < Input.SettleSeconds)
-        && UIManager.Instance.Canvas.GetComponent<Canvas>()?.ElementAt(screenPoint) == null;
+        && UIManager.Instance?.Canvas.GetComponent<Canvas>()?.ElementAt(screenPoint) == null;
 
     /// <summary>Whatever moved the camera between the input of the last frame and now was the game.</summary>
     private void NoticeCameraMovedByGame()
