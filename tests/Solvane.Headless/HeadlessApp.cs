@@ -7,6 +7,9 @@ public class HeadlessApp(HeadlessHost host) : IDisposable
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>Many times the settling span, for a screen that goes on moving under the pointer.</summary>
+    private static readonly TimeSpan MostSettling = TimeSpan.FromSeconds(Input.SettleSeconds * 10);
+
     public HeadlessHost Host { get; } = host;
 
     public App App { get; protected set; } = new(host);
@@ -40,9 +43,11 @@ public class HeadlessApp(HeadlessHost host) : IDisposable
 
     public void Click(Vector2 screenPoint) => Drag(screenPoint, screenPoint, steps: 0);
 
+    /// <summary>Presses where what lies under the pointer has stood still, as a player does, and drags to the other point.</summary>
     public void Drag(Vector2 from, Vector2 to, MouseButton button = MouseButton.Left, int steps = 8)
     {
         App.Input.MoveMouse(from);
+        AwaitSettledAt(from);
         App.Input.SetMouseButton(button, isDown: true);
         for (var step = 1; step <= steps; step++)
         {
@@ -52,6 +57,21 @@ public class HeadlessApp(HeadlessHost host) : IDisposable
 
         App.Input.SetMouseButton(button, isDown: false);
         Settle();
+    }
+
+    /// <summary>Lets frames pass until what lies at the point has stood still long enough for a press to act on it.</summary>
+    public void AwaitSettledAt(Vector2 screenPoint)
+    {
+        Settle();
+        for (var waited = TimeSpan.Zero; !App.Input.IsSettledAt(screenPoint); waited += FrameLength)
+        {
+            if (waited > MostSettling)
+            {
+                throw new InvalidOperationException($"What lies at {screenPoint} was still moving after {MostSettling.TotalSeconds} s.");
+            }
+
+            Frame();
+        }
     }
 
     public void Press(Key key)

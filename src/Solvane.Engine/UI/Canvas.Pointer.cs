@@ -21,15 +21,26 @@ public sealed partial class Canvas
         var isDown = hasFinger ? !input.Touches[0].IsLifted : input.IsHeld(MouseButton.Left);
         var point = input.PointerPosition / Scale;
         var hit = ElementAt(input.PointerPosition);
+        WatchForStirs();
         var control = ControlAt(hit, point);
+        var isSettled = !HasStirredAt(input.PointerPosition);
         var wasDown = _isDown;
         _isDown = isDown;
         _ownsGesture = wasDown ? _ownsGesture : isDown && hit != null;
 
-        Hover(hasFinger || (wasDown && control != _pressed) ? null : control);
+        // Until it has stood still, a control neither lights up under the pointer nor takes a press. A press that it refused
+        // belongs to no control, so that neither a drag nor the release that follows does anything.
+        Hover(hasFinger || !isSettled || (wasDown && control != _pressed) ? null : control);
         if (isDown && !wasDown)
         {
-            Press(control, point);
+            if (isSettled)
+            {
+                Press(control, point);
+            }
+            else
+            {
+                _pressed = null;
+            }
         }
         else if (wasDown)
         {

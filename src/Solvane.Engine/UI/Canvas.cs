@@ -45,9 +45,17 @@ public sealed partial class Canvas : Widget
         Element.Place(new Rect(0, 0, size.X, size.Y), Align.Stretch, Align.Stretch);
     }
 
-    protected override void OnEnabled() => App.Current.DrawingScreen.Add(Render);
+    protected override void OnEnabled()
+    {
+        App.Current.DrawingScreen.Add(Render);
+        App.Current.Input.AddStir(_hasStirredAt);
+    }
 
-    protected override void OnDisabled() => App.Current.DrawingScreen.Remove(Render);
+    protected override void OnDisabled()
+    {
+        App.Current.DrawingScreen.Remove(Render);
+        App.Current.Input.RemoveStir(_hasStirredAt);
+    }
 
     private void Render(SKCanvas target)
     {

@@ -56,8 +56,13 @@ public sealed class GuidedPlayer
         Click(point);
     }
 
+    /// <summary>
+    /// The window cannot be asked whether what lies at the point has stood still, so the player gives it time for a glide of the map
+    /// and then the settling span, before which a press does nothing.
+    /// </summary>
     private void Click(Vector2 point)
     {
+        Thread.Sleep(TimeSpan.FromSeconds(InputManager.Instance.MoveDuration + Input.SettleSeconds));
         _game.Click((int)point.X, (int)point.Y);
         _twin.Click(point);
         _twin.Frames(FramesToSettle);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Solvane.Engine.UI;
 using static Solvane.Engine.Tests.UI.CanvasApp;
 
@@ -44,14 +45,81 @@ public sealed class ControlTests
         var point = new Vector2(50);
 
         app.App.Input.MoveMouse(point);
+        app.AwaitSettledAt(point);
         app.App.Input.SetMouseButton(MouseButton.Left, isDown: true);
         app.App.Input.SetMouseButton(MouseButton.Left, isDown: false);
-        app.Frames(3);
+        app.Frames(2);
         Assert.False(button.IsActive);
         Assert.True(app.Canvas.Raycast(point));
 
         app.Frame();
         Assert.False(app.Canvas.Raycast(point));
+    }
+
+    /// <summary>
+    /// A button that appeared, moved or was uncovered under the pointer a moment before neither lights up nor takes a press, nor the
+    /// release after it, until it has stood still for the span. One that stood still takes the press at once, however quick.
+    /// </summary>
+    [Theory]
+    [InlineData("appears", false)]
+    [InlineData("moves", false)]
+    [InlineData("is uncovered", false)]
+    [InlineData("stands still as the pointer comes", true)]
+    [InlineData("stands still after a click", true)]
+    [InlineData("stands still while its bar fills", true)]
+    public void A_press_acts_only_on_a_button_that_has_stood_still_under_the_pointer(string button, bool clicks)
+    {
+        var clicked = 0;
+        var target = new Button();
+        target.Clicked.Add(() => clicked++);
+        var element = Holding(target, 100, 100);
+        element.AddComponent(new Image { Shape = new PanelShape(4), Color = new Color(0.2f, 0.3f, 0.4f) });
+        var bar = new Element("Bar") { Width = 20, AlignX = Align.Start };
+        bar.AddComponent(new Image { Shape = new PanelShape(2), Color = new Color(0.8f, 0.6f, 0.1f) });
+        element.AddChild(bar);
+        var spacer = new Element("Spacer") { Height = 100 };
+        var cover = Holding(new Button(), 100, 200);
+        var column = new Element("Column") { Layout = new ColumnLayout() };
+        column.AddChild(spacer);
+        column.AddChild(element);
+        var content = new Element("Content") { Layout = new OverlayLayout { AlignX = Align.Start, AlignY = Align.Start } };
+        content.AddChild(column);
+        content.AddChild(cover);
+        Action change = button switch
+        {
+            "moves" => () => spacer.SetActive(true),
+            "is uncovered" => () => cover.SetActive(false),
+            "stands still while its bar fills" => () => bar.Width = 80,
+            _ => () => element.SetActive(true),
+        };
+        element.SetActive(button != "appears");
+        spacer.SetActive(button != "moves");
+        cover.SetActive(button == "is uncovered");
+        using var app = new CanvasApp(content);
+        var point = new Vector2(50, 150);
+        var rest = button == "stands still as the pointer comes" ? new Vector2(50, 400) : point;
+        app.App.Input.MoveMouse(rest);
+        app.AwaitSettledAt(point);
+        if (button == "stands still after a click")
+        {
+            app.Click(point);
+            clicked = 0;
+        }
+
+        change();
+        app.Frame();
+        var face = point + new Vector2(40);
+        var idle = ShadeAt(app, face);
+        app.App.Input.MoveMouse(point);
+        app.App.Input.SetMouseButton(MouseButton.Left, isDown: true);
+        app.Frames(2);
+        var held = ShadeAt(app, face);
+        app.App.Input.SetMouseButton(MouseButton.Left, isDown: false);
+        app.Settle();
+        Assert.Equal((clicks ? 1 : 0, clicks), (clicked, held != idle));
+
+        app.Click(point);
+        Assert.Equal(clicks ? 2 : 1, clicked);
     }
 
     [Fact]
@@ -115,5 +183,12 @@ public sealed class ControlTests
 
         Assert.Equal((1, "Two"), (dropdown.Value, caption.Text));
         Assert.False(app.Canvas.Raycast(new Vector2(20, 125)));
+    }
+
+    private static SKColor ShadeAt(HeadlessApp app, Vector2 point)
+    {
+        using var picture = app.Picture();
+        using var pixels = SKBitmap.FromImage(picture);
+        return pixels.GetPixel((int)point.X, (int)point.Y);
     }
 }

@@ -5,7 +5,10 @@ internal static class Controls
 {
     private const int MostWheelTurns = 50;
 
-    public static void ClickOn(this TestGame game, string path) => game.Click(game.PointOf(game.Control(path)));
+    public static void ClickOn(this TestGame game, string path) => game.Click(game.PointOf(path));
+
+    /// <summary>The middle of the first control shown for the path, or of the last.</summary>
+    public static Vector2 PointOf(this TestGame game, string path, bool isLast = false) => game.PointOf(game.Control(path, isLast));
 
     public static void Unlock(this TestGame game, string path)
     {
@@ -26,13 +29,14 @@ internal static class Controls
     public static void StepUp(this TestGame game, string path) =>
         game.Click(game.PointOf(game.Control(path).Parent!.ChildObjects.OfType<Element>().Last(each => each.HasComponent<Button>())));
 
-    private static Element Control(this TestGame game, string path)
+    private static Element Control(this TestGame game, string path, bool isLast = false)
     {
         game.Frames(3);
-        return UIManager.Instance.Canvas.GetComponentsInChildren<LiveBindingEvent>()
+        var shown = UIManager.Instance.Canvas.GetComponentsInChildren<LiveBindingEvent>()
             .Where(binding => binding.RegisteredPathText == path)
             .Select(binding => (Element)binding.SceneObject)
-            .First(element => element.IsActive);
+            .Where(element => element.IsActive);
+        return isLast ? shown.Last() : shown.First();
     }
 
     /// <summary>Turns the wheel until the element is in view.</summary>

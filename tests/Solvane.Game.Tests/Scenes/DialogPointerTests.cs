@@ -140,6 +140,26 @@ public sealed class DialogPointerTests : IDisposable
         Assert.Same(meadow, ship.Island);
     }
 
+    /// <summary>"Choose a destination" opens the voyage tab with "Sail here" right under the pointer.</summary>
+    [Fact]
+    public void A_second_click_on_choose_a_destination_sends_no_ship_off()
+    {
+        var (ship, home) = (_game.Island.Launch(), _game.Island);
+        Helper.ForRange(8, _ => _game.AddMeadow());
+        _game.ClickOn("Dialogs.OpenShipsDialog");
+        _game.ClickOn("ShipList.Islands.0.ShipsOfIsland.0.OnSelect");
+        var chooseDestination = _game.PointOf("Ship.Ship.Tab.Travel.OnClick", isLast: true);
+
+        _game.Click(chooseDestination);
+        _game.App.Input.SetMouseButton(MouseButton.Left, isDown: true);
+        _game.App.Input.SetMouseButton(MouseButton.Left, isDown: false);
+        _game.Settle();
+        Assert.Equal((home, true), (ship.Island, ship.HasArrived));
+
+        _game.Click(chooseDestination);
+        Assert.NotEqual((home, true), (ship.Island, ship.HasArrived));
+    }
+
     [Fact]
     public void A_route_made_in_the_editor_carries_goods()
     {

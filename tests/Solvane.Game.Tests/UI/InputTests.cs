@@ -37,10 +37,43 @@ public sealed class InputTests : IDisposable
         Assert.True(UIManager.Instance.IsSelectionOpen);
     }
 
+    /// <summary>Only the game's own glide stirs the map: after the player's drag the well under the pointer takes a tap at once.</summary>
+    [Theory]
+    [InlineData("the game glides", false)]
+    [InlineData("the player drags", true)]
+    public void A_tap_does_nothing_on_a_field_that_the_game_just_brought_under_the_pointer(string how, bool taps)
+    {
+        Camera.CameraSize = new Vector2(Camera.MinZoom);
+        _game.Frame();
+        var well = _game.Island.WorldToGridField(_game.App.Camera.ScreenToWorld(Centre + new Vector2(0, 240)))!;
+        _game.Place("Well", well.Coordinate.X, well.Coordinate.Y);
+        if (how == "the game glides")
+        {
+            Input.MoveMouse(Centre);
+            _game.AwaitSettledAt(Centre);
+            Camera.MoveCameraTo(well.Position);
+            _game.Frames((int)(Camera.MoveDuration * 50) + 2);
+        }
+        else
+        {
+            _game.Drag(_game.ScreenPoint(well), Centre, MouseButton.Right);
+        }
+
+        Assert.Same(well, _game.Island.WorldToGridField(_game.App.Camera.ScreenToWorld(Centre)));
+        Input.SetMouseButton(MouseButton.Left, isDown: true);
+        Input.SetMouseButton(MouseButton.Left, isDown: false);
+        _game.Settle();
+        Assert.Equal(taps, UIManager.Instance.IsSelectionOpen);
+
+        _game.Click(Centre);
+        Assert.True(UIManager.Instance.IsSelectionOpen);
+    }
+
     [Fact]
     public void Holding_a_finger_on_a_field_opens_its_panel()
     {
         var finger = new Touch(1, _game.ScreenPoint(_game.Field(5, 6)), TouchPhase.Began);
+        _game.AwaitSettledAt(finger.Position);
         Input.SetTouch(finger);
         _game.Frames(30);
         Assert.True(Camera.HoldIndicator?.IsActive);

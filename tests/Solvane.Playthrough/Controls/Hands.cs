@@ -10,6 +10,9 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
     private const int FramesPerFirstClick = 4;
     private const int MostFramesToAppear = 4;
 
+    /// <summary>Twice the span for which what is under the pointer must stand still, in ticks.</summary>
+    private static readonly int MostFramesToSettle = (int)Math.Ceiling(2 * Input.SettleSeconds * GameTimeManager.TICKS_PER_SECOND);
+
     private static readonly TimeSpan Tick = TimeSpan.FromSeconds(1) / GameTimeManager.TICKS_PER_SECOND;
 
     public int Clicks { get; private set; }
@@ -77,12 +80,20 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
 
     private void Slide(string path, int value) => Work(path, () => Screen.Slide(path, value));
 
-    /// <summary>A screen that has just opened takes a frame for each level of its lists to fill.</summary>
+    /// <summary>
+    /// A screen that has just opened takes a frame for each level of its lists to fill. What has just appeared or moved takes no
+    /// press, so the player's eye waits until it stands still.
+    /// </summary>
     private void Work(string path, Action control) => Click(() =>
     {
         for (var frame = 0; frame < MostFramesToAppear && !Screen.Shows(path); frame++)
         {
             game.Frame(TimeSpan.Zero);
+        }
+
+        for (var frame = 0; frame < MostFramesToSettle && Screen.Shows(path) && !Screen.HasSettled(path); frame++)
+        {
+            game.Frame(Tick);
         }
 
         control();

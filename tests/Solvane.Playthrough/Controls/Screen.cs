@@ -5,6 +5,10 @@ public static class Screen
 {
     public static bool Shows(string path) => Bound(path).Any();
 
+    /// <summary>Whether the control for the path has stood still long enough on screen for a press to act on it.</summary>
+    public static bool HasSettled(string path) => Bound(path).OfType<Element>().Any(element => App.Current.Input.IsSettledAt(
+        element.CanvasRect.Center * element.GetComponentInParents<Canvas>()!.Scale));
+
     /// <summary>Presses the button, after opening its lock if it has one.</summary>
     public static void Press(string path)
     {
@@ -17,6 +21,16 @@ public static class Screen
         Usable<Button>(path).Clicked.Invoke();
     }
 
+    private static T Usable<T>(string path)
+        where T : Control
+    {
+        var control = Bound(path).SelectMany(element => element.GetComponents<T>()).FirstOrDefault(control => control.Interactable)
+            ?? throw new InvalidOperationException($"After {Timeline.Format(Now)} no {typeof(T).Name} on screen offers {path}.");
+        return HasSettled(path)
+            ? control
+            : throw new InvalidOperationException($"After {Timeline.Format(Now)} {path} was worked before it stood still on screen.");
+    }
+
     /// <summary>Moves the slider as near to the value as it goes.</summary>
     public static void Slide(string path, int value)
     {
@@ -24,9 +38,6 @@ public static class Screen
         slider.Step(value - slider.Value);
     }
 
-    private static T Usable<T>(string path)
-        where T : Control => Bound(path).SelectMany(element => element.GetComponents<T>()).FirstOrDefault(control => control.Interactable)
-        ?? throw new InvalidOperationException($"After {Timeline.Format(Now)} no {typeof(T).Name} on screen offers {path}.");
 
     private static IEnumerable<SceneObject> Bound(string path)
     {

@@ -4,8 +4,13 @@ namespace Solvane.Game.UI;
 public sealed partial class InputManager
 {
     private readonly Timer MoveTimer = new();
+    private readonly Func<Vector2, bool> _hasCameraStirredAt;
     private Vector2 MoveStart;
     private Vector2 MoveTarget;
+    private (Vector3 Position, float Size) _cameraAfterInput;
+    private double _cameraMovedByGameAt = double.NegativeInfinity;
+
+    public InputManager() => _hasCameraStirredAt = HasCameraStirredAt;
 
     public float MoveDuration { get; init; } = 0.4f;
 
@@ -54,6 +59,8 @@ public sealed partial class InputManager
 
     private static Camera Camera => App.Current.Camera;
 
+    private static (Vector3 Position, float Size) CameraState => (Camera.Position, Camera.OrthographicSize);
+
     public void ResetCameraSize() => CameraSize = new Vector2(DefaultZoom);
 
     /// <summary>Glides until the world point lies at that point of the screen, given in shares of its size, or at its centre.</summary>
@@ -78,6 +85,23 @@ public sealed partial class InputManager
     {
         var (map, half) = (MapManager.Instance.GetMapBounds(), CameraSize / 2);
         return Vector2.Max(map.Min + half, Vector2.Min(map.Max - half, position));
+    }
+
+    /// <summary>
+    /// The map under the pointer has stirred while the game moved the camera, as by a glide or a jump to another island, and for a
+    /// moment after. What the player's own drags, pinches, wheel and keys do is theirs, and the interface answers for itself.
+    /// </summary>
+    private bool HasCameraStirredAt(Vector2 screenPoint) =>
+        (MoveTimer.IsActive || App.Current.Time.FrameTime - _cameraMovedByGameAt < Input.SettleSeconds)
+        && UIManager.Instance?.Canvas.GetComponent<Canvas>()?.ElementAt(screenPoint) == null;
+
+    /// <summary>Whatever moved the camera between the input of the last frame and now was the game.</summary>
+    private void NoticeCameraMovedByGame()
+    {
+        if (CameraState != _cameraAfterInput || MoveTimer.IsActive)
+        {
+            _cameraMovedByGameAt = App.Current.Time.FrameTime;
+        }
     }
 
     private void ContinueMove()

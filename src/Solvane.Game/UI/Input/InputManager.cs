@@ -30,11 +30,25 @@ public sealed partial class InputManager : Singleton<InputManager>
         HoldTimer.Interval = HoldDuration;
         ResetCameraSize();
         CameraPosition = MapManager.Instance.Center.xy0();
+        _cameraAfterInput = CameraState;
+        Input.AddStir(_hasCameraStirredAt);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Input.RemoveStir(_hasCameraStirredAt);
+        base.OnDestroyed();
     }
 
     protected override void OnFrame()
     {
         HoldIndicator?.SceneObject.SetActive(false);
+        NoticeCameraMovedByGame();
+        if (IsPressBeginning() && !Input.IsSettledAt(Input.PointerPosition))
+        {
+            PreventClick = true;
+        }
+
         if (MoveTimer.IsActive)
         {
             ContinueMove();
@@ -58,6 +72,7 @@ public sealed partial class InputManager : Singleton<InputManager>
         }
 
         PreventClick &= IsAnyButtonHeld || Input.Touches.AnyF(touch => !touch.IsLifted);
+        _cameraAfterInput = CameraState;
         WasCursorOverUI = UIManager.Instance.IsCursorOverUI();
         if (WasCursorOverUI)
         {
@@ -73,6 +88,9 @@ public sealed partial class InputManager : Singleton<InputManager>
             UIManager.Instance.ExecuteConfirm();
         }
     }
+
+    private static bool IsPressBeginning() =>
+        Input.WasPressed(MouseButton.Left) || Input.Touches.AnyF(touch => touch.Phase == TouchPhase.Began);
 
     private static Vector2? PressedPoint() => Input.Touches switch
     {
