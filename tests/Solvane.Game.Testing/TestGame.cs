@@ -67,8 +67,16 @@ public sealed partial class TestGame : HeadlessApp
     /// <summary>Lets time pass in front of the player, a tick to a frame.</summary>
     public void Watch(int minutes = 0, int seconds = 0)
     {
-        for (var end = GameTimeManager.TickAfterSeconds((minutes * 60) + seconds); GameTimeManager.CurrentTick < end;)
+        // A frame of this length is a tick, so twice as many frames as ticks are plenty.
+        var (start, end) = (GameTimeManager.CurrentTick, GameTimeManager.TickAfterSeconds((minutes * 60) + seconds));
+        for (var frame = 0; GameTimeManager.CurrentTick < end; frame++)
         {
+            if (frame > 2 * (end - start))
+            {
+                throw new InvalidOperationException(
+                    $"The clock stands still: {GameTimeManager.CurrentTick - start} of {end - start} ticks passed in {frame} frames.");
+            }
+
             Frame(TimeSpan.FromMilliseconds(200));
         }
     }
@@ -105,6 +113,24 @@ public sealed partial class TestGame : HeadlessApp
     /// <summary>The game as it would be saved now.</summary>
     public byte[] Snapshot() => GameManager.Instance.ToUtf8Json().ToArray();
 
+    /// <summary>Closes the tutorial's sheets one after the other, as a player who reads none of them does.</summary>
+    public void CloseTutorialSheets()
+    {
+        // The tutorial shows each of its sheets once at most.
+        var sheets = StepSheets.All.Count();
+        for (var closed = 0; TutorialManager.Instance.IsSheetOpen; closed++)
+        {
+            if (closed == sheets)
+            {
+                throw new InvalidOperationException(
+                    $"The tutorial still shows {TutorialManager.Instance.OpenSheetIdentifier} after {closed} sheets were closed.");
+            }
+
+            TutorialManager.Instance.Close();
+            Frames(3);
+        }
+    }
+
     /// <summary>The errors and exceptions logged so far, which from now on count as expected.</summary>
     public List<LogEntry> TakeProblems()
     {
@@ -131,8 +157,17 @@ public sealed partial class TestGame : HeadlessApp
 
     private void FinishCatchUp()
     {
-        while (LoadingManager.Instance.IsGoingOnline)
+        // A week away from the late game, the longest catch-up there is, takes about 1,150 frames.
+        const int MostFrames = 20_000;
+        for (var frame = 0; LoadingManager.Instance.IsGoingOnline; frame++)
         {
+            if (frame == MostFrames)
+            {
+                var (done, left) = (LoadingManager.Instance.TicksProcessed, GameTimeManager.Instance.OfflineTicksToNow(capTime: true));
+                throw new InvalidOperationException(
+                    $"The catch-up did not end in {MostFrames} frames: {done} ticks were replayed and {left} are left.");
+            }
+
             Frame(TimeSpan.Zero);
         }
     }

@@ -16,10 +16,13 @@ public sealed class DiskFaultTests
     [InlineData("save over an unreadable one")]
     public void The_player_is_told_no_file_is_lost_and_the_next_try_works(string task)
     {
+        // The longest task takes nine steps.
+        const int MostSteps = 30;
         var steps = 0;
         while (FailsAt(task, steps, isLasting: false) && FailsAt(task, steps, isLasting: true))
         {
             steps++;
+            Assert.True(steps < MostSteps, $"The {task} still went to the disk at step {steps}, as if it never ended.");
         }
 
         Assert.True(steps >= 4, "Creating, writing, flushing and renaming should all have failed.");

@@ -47,12 +47,7 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
 
     private void Tutorial()
     {
-        while (TutorialManager.Instance.IsSheetOpen)
-        {
-            TutorialManager.Instance.Close();
-            game.Frames(3);
-        }
-
+        game.CloseTutorialSheets();
         Stop("Quest");
         StopAfter("Tutorial.OnSkip", "Hud");
     }
