@@ -131,21 +131,30 @@ public sealed partial class TestGame : HeadlessApp
         }
     }
 
-    /// <summary>The errors and exceptions logged so far, which from now on count as expected.</summary>
-    public List<LogEntry> TakeProblems()
+    /// <summary>
+    /// Fails unless the errors and exceptions logged since the last look are those that the test brings about on purpose, and each
+    /// of those was logged. A test names each by its level and the start of its message, as a line of the log begins: "Error: Error
+    /// on saving game!". From then on they count as expected.
+    /// </summary>
+    /// <returns>What was logged, for a test that also counts it.</returns>
+    public List<LogEntry> AssertProblems(params string[] provoked)
     {
         var problems = Host.Logged.FindAll(entry => entry.Level >= LogLevel.Error);
         Host.Logged.RemoveAll(entry => entry.Level >= LogLevel.Error);
-        return problems;
+        var missing = provoked.Where(name => !problems.Exists(problem => Line(problem).StartsWith(name, StringComparison.Ordinal)));
+        var unexpected = problems.Where(problem => !provoked.Any(name => Line(problem).StartsWith(name, StringComparison.Ordinal)));
+        var faults = missing.Select(name => $"The log lacks what the test brings about: {name}")
+            .Concat(unexpected.Select(problem => $"The game logged a problem: {Line(problem)}\n{problem.StackTrace}"))
+            .ToList();
+        return faults.Count == 0 ? problems : throw new InvalidOperationException(string.Join('\n', faults));
+
+        static string Line(LogEntry entry) => $"{entry.Level}: {entry.Message}";
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        if (TakeProblems() is [var first, ..])
-        {
-            throw new InvalidOperationException($"The game logged a problem: {first.Message}\n{first.StackTrace}");
-        }
+        AssertProblems();
     }
 
     private void Boot()

@@ -161,7 +161,7 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
         Open(EnumDialog.Ascension, "OwnedPerk");
         Directory.GetFiles(game.Host.DataFolder, "SaveData*").ForEach(save => File.WriteAllText(save, "{"));
         game.RestartWithoutSaving();
-        game.TakeProblems();
+        game.AssertProblems(Saves.FailedLoad("JsonReaderException"));
         Stop("Error");
         ErrorManager.Instance.CloseError();
         Stop("Recovery");
