@@ -32,8 +32,18 @@ public sealed partial class TestGame : HeadlessApp
     public static TestGame Start(HeadlessHost host)
     {
         var game = new TestGame(host);
-        game.Boot();
-        game.FinishCatchUp();
+        try
+        {
+            game.Boot();
+            game.FinishCatchUp();
+        }
+        catch
+        {
+            // A start that fails here makes way for the next test's game.
+            game.App.Dispose();
+            throw;
+        }
+
         return game;
     }
 
