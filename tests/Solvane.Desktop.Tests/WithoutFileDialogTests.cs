@@ -43,7 +43,7 @@ public class WithoutFileDialogTests
         File.WriteAllBytes(desktop.SaveFile, damaged);
         var game = desktop.Play();
         using var twin = TestGame.FromSave(damaged);
-        twin.TakeProblems();
+        twin.AssertProblems(DamagedSaveLog);
         game.Press("Escape");
         twin.Press(Key.Escape);
         play(new GuidedPlayer(game, twin));

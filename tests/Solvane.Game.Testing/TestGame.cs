@@ -32,8 +32,18 @@ public sealed partial class TestGame : HeadlessApp
     public static TestGame Start(HeadlessHost host)
     {
         var game = new TestGame(host);
-        game.Boot();
-        game.FinishCatchUp();
+        try
+        {
+            game.Boot();
+            game.FinishCatchUp();
+        }
+        catch
+        {
+            // A start that fails here makes way for the next test's game.
+            game.App.Dispose();
+            throw;
+        }
+
         return game;
     }
 
@@ -67,8 +77,16 @@ public sealed partial class TestGame : HeadlessApp
     /// <summary>Lets time pass in front of the player, a tick to a frame.</summary>
     public void Watch(int minutes = 0, int seconds = 0)
     {
-        for (var end = GameTimeManager.TickAfterSeconds((minutes * 60) + seconds); GameTimeManager.CurrentTick < end;)
+        // A frame of this length is a tick, so twice as many frames as ticks are plenty.
+        var (start, end) = (GameTimeManager.CurrentTick, GameTimeManager.TickAfterSeconds((minutes * 60) + seconds));
+        for (var frame = 0; GameTimeManager.CurrentTick < end; frame++)
         {
+            if (frame > 2 * (end - start))
+            {
+                throw new InvalidOperationException(
+                    $"The clock stands still: {GameTimeManager.CurrentTick - start} of {end - start} ticks passed in {frame} frames.");
+            }
+
             Frame(TimeSpan.FromMilliseconds(200));
         }
     }
@@ -105,21 +123,48 @@ public sealed partial class TestGame : HeadlessApp
     /// <summary>The game as it would be saved now.</summary>
     public byte[] Snapshot() => GameManager.Instance.ToUtf8Json().ToArray();
 
-    /// <summary>The errors and exceptions logged so far, which from now on count as expected.</summary>
-    public List<LogEntry> TakeProblems()
+    /// <summary>Closes the tutorial's sheets one after the other, as a player who reads none of them does.</summary>
+    public void CloseTutorialSheets()
+    {
+        // The tutorial shows each of its sheets once at most.
+        var sheets = StepSheets.All.Count();
+        for (var closed = 0; TutorialManager.Instance.IsSheetOpen; closed++)
+        {
+            if (closed == sheets)
+            {
+                throw new InvalidOperationException(
+                    $"The tutorial still shows {TutorialManager.Instance.OpenSheetIdentifier} after {closed} sheets were closed.");
+            }
+
+            TutorialManager.Instance.Close();
+            Frames(3);
+        }
+    }
+
+    /// <summary>
+    /// Fails unless the errors and exceptions logged since the last look are those that the test brings about on purpose, and each
+    /// of those was logged. A test names each by its level and the start of its message, as a line of the log begins: "Error: Error
+    /// on saving game!". From then on they count as expected.
+    /// </summary>
+    /// <returns>What was logged, for a test that also counts it.</returns>
+    public List<LogEntry> AssertProblems(params string[] provoked)
     {
         var problems = Host.Logged.FindAll(entry => entry.Level >= LogLevel.Error);
         Host.Logged.RemoveAll(entry => entry.Level >= LogLevel.Error);
-        return problems;
+        var missing = provoked.Where(name => !problems.Exists(problem => Line(problem).StartsWith(name, StringComparison.Ordinal)));
+        var unexpected = problems.Where(problem => !provoked.Any(name => Line(problem).StartsWith(name, StringComparison.Ordinal)));
+        var faults = missing.Select(name => $"The log lacks what the test brings about: {name}")
+            .Concat(unexpected.Select(problem => $"The game logged a problem: {Line(problem)}\n{problem.StackTrace}"))
+            .ToList();
+        return faults.Count == 0 ? problems : throw new InvalidOperationException(string.Join('\n', faults));
+
+        static string Line(LogEntry entry) => $"{entry.Level}: {entry.Message}";
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        if (TakeProblems() is [var first, ..])
-        {
-            throw new InvalidOperationException($"The game logged a problem: {first.Message}\n{first.StackTrace}");
-        }
+        AssertProblems();
     }
 
     private void Boot()
@@ -131,8 +176,17 @@ public sealed partial class TestGame : HeadlessApp
 
     private void FinishCatchUp()
     {
-        while (LoadingManager.Instance.IsGoingOnline)
+        // A week away from the late game, the longest catch-up there is, takes about 1,150 frames.
+        const int MostFrames = 20_000;
+        for (var frame = 0; LoadingManager.Instance.IsGoingOnline; frame++)
         {
+            if (frame == MostFrames)
+            {
+                var (done, left) = (LoadingManager.Instance.TicksProcessed, GameTimeManager.Instance.OfflineTicksToNow(capTime: true));
+                throw new InvalidOperationException(
+                    $"The catch-up did not end in {MostFrames} frames: {done} ticks were replayed and {left} are left.");
+            }
+
             Frame(TimeSpan.Zero);
         }
     }

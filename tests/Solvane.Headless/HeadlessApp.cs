@@ -33,8 +33,15 @@ public class HeadlessApp(HeadlessHost host) : IDisposable
     /// <summary>Runs frames until all input so far has been handled, and one more for its effects to show.</summary>
     public void Settle()
     {
-        while (App.Input.HasQueuedEvents)
+        // Each frame takes one event at least, and a test queues a few at a time.
+        const int MostFrames = 100;
+        for (var frame = 0; App.Input.HasQueuedEvents; frame++)
         {
+            if (frame == MostFrames)
+            {
+                throw new InvalidOperationException($"The input queued so far was still not handled after {MostFrames} frames.");
+            }
+
             Frame();
         }
 

@@ -52,10 +52,16 @@ public sealed class StartingIslandTests
             && gatherer.GatherCount(field, previewGatherer: true) >= gatherer.VirtualGatherCap;
     }
 
+    /// <summary>Each round conquers a sector, so there are no more rounds than sectors; what is left then fails the test.</summary>
     private static void ConquerAllInReach(Island island)
     {
-        while (island.Sectors.Values.FirstOrDefault(sector => sector is { IsRevealed: true, IsConquered: false }) is { } next)
+        for (var round = 0; round < island.Sectors.Count; round++)
         {
+            if (island.Sectors.Values.FirstOrDefault(sector => sector is { IsRevealed: true, IsConquered: false }) is not { } next)
+            {
+                return;
+            }
+
             next.Conquer();
         }
     }

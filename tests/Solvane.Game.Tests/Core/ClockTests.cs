@@ -53,7 +53,7 @@ public sealed class ClockTests : IDisposable
         _game.Restart();
 
         Assert.Equal("Kept", _game.Island.Name);
-        Assert.Single(_game.TakeProblems());
+        Assert.Single(_game.AssertProblems("Exception: InvalidOperationException"));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class ClockTests : IDisposable
         _game.Pass(minutes: 1);
 
         Assert.Equal(1, heard);
-        Assert.Single(_game.TakeProblems());
+        Assert.Single(_game.AssertProblems("Exception: InvalidOperationException"));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class ClockTests : IDisposable
 
         Assert.Equal(3600 * 5, GameTimeManager.CurrentTick);
         Assert.Contains("18000 ticks processed in 3 frames", _game.Host.Logged[^1].Message);
-        Assert.Single(_game.TakeProblems());
+        Assert.Single(_game.AssertProblems("Exception: InvalidOperationException"));
     }
 
     [Fact]

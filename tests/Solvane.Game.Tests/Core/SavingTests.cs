@@ -54,7 +54,7 @@ public sealed class SavingTests
 
         game.Import(Unusable(kind, saved));
 
-        Assert.NotEmpty(game.TakeProblems());
+        game.AssertProblems(Saves.FailedImport);
         Assert.True(UIManager.Instance.ErrorDialog.IsActive);
         Assert.Equal(saved, File.ReadAllBytes(game.SavePath));
         Assert.Equal(Saves.Timeless(saved), Saves.Timeless(game.Snapshot()));
@@ -102,7 +102,7 @@ public sealed class SavingTests
 
         game.Import(Unusable("half valid", saved));
         Assert.False(GameManager.IsSaveFileValid);
-        game.TakeProblems();
+        game.AssertProblems([Saves.FailedImport, .. Saves.FailedLoad("InvalidDataException: A number of units is out of range.")]);
         game.Fire("Game.Reset");
         game.Restart();
 
@@ -153,7 +153,7 @@ public sealed class SavingTests
         // A game that could not be read has no island to tap, so the map answers neither a tap nor a hold.
         TapAndHold(game, land);
         Assert.Equal(startsAnew, GameManager.IsSaveFileValid);
-        Assert.Equal(startsAnew ? [] : [LogLevel.Error, LogLevel.Exception], game.TakeProblems().Select(problem => problem.Level));
+        game.AssertProblems(startsAnew ? [] : FailedLoad(kind));
         Assert.Equal(startsAnew, UIManager.Instance.IsSelectionOpen);
 
         game.Fire("Game.Reset");
@@ -180,7 +180,7 @@ public sealed class SavingTests
         {
             File.WriteAllBytes(game.SavePath, Unusable(kind, game.Snapshot()));
             game.RestartWithoutSaving();
-            game.TakeProblems();
+            game.AssertProblems(FailedLoad(kind));
             ErrorManager.Instance.CloseError();
         }
 
@@ -205,7 +205,7 @@ public sealed class SavingTests
         var damaged = Unusable("half valid", exported);
         File.WriteAllBytes(game.SavePath, damaged);
         game.RestartWithoutSaving();
-        game.TakeProblems();
+        game.AssertProblems(FailedLoad("half valid"));
         ErrorManager.Instance.CloseError();
 
         File.WriteAllBytes(game.Host.Services.FileToPick = Path.Combine(game.Host.DataFolder, "picked"), import == "garbage" ? Unusable(import, exported) : exported);
@@ -223,7 +223,7 @@ public sealed class SavingTests
         var isRunning = import != "garbage";
         Assert.Equal(isRunning, GameManager.IsSaveFileValid);
         Assert.Equal(reason.Length > 0 ? Trans.Translate("Strings", reason) : "", ErrorManager.Instance.ErrorMessage.Split('\n')[0]);
-        Assert.Equal(reason.Length > 0 ? [LogLevel.Error] : [], game.TakeProblems().Select(problem => problem.Level));
+        game.AssertProblems(reason.Length > 0 ? [Saves.FailedImport] : []);
         Assert.Contains(damaged, game.Backups().Append(game.SavePath).Select(File.ReadAllBytes));
         if (isRunning)
         {
@@ -350,6 +350,10 @@ public sealed class SavingTests
         game.App.Input.SetTouch(new Touch(1, point, TouchPhase.Ended));
         game.Settle();
     }
+
+    /// <summary>What the game logs of a start on an unusable save of a kind that it cannot load.</summary>
+    private static string[] FailedLoad(string kind) =>
+        Saves.FailedLoad(kind == "garbage" ? "JsonReaderException" : "InvalidDataException: \"Resources\" is missing.");
 
     private static byte[] Unusable(string kind, byte[] save) => kind switch
     {

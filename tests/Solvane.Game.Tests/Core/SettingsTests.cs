@@ -86,6 +86,6 @@ public sealed class SettingsTests
         var (path, subject, body) = Assert.Single(game.Host.Services.Shared);
         Assert.Equal((game.SavePath, "Unexpected Error", "Error message:\n\n".Length + 2000), (path, subject, body.Length));
         Assert.True(UIManager.Instance.ErrorDialog.IsActive);
-        game.TakeProblems();
+        game.AssertProblems("Error: Not shown", "Exception: InvalidOperationException: xxx");
     }
 }

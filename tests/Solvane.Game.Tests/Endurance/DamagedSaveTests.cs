@@ -51,7 +51,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         game.Import(Saves.Edited(SampleGame.Save, json => json.At(path)[member] = value));
         game.Watch(seconds: 2);
 
-        Assert.Equal(isRefused, game.TakeProblems().Count > 0);
+        game.AssertProblems(isRefused ? [Saves.FailedImport] : []);
         Assert.InRange(GlobalResourceManager.GlobalStorage.Balance(EnumResource.Coin), coins, coins + 100);
     }
 
@@ -130,7 +130,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         var isRefused = UIManager.Instance.ErrorDialog.IsActive;
         if (isRefused)
         {
-            Assert.StartsWith("Error on importing game!", game.TakeProblems()[^1].Message);
+            game.AssertProblems(Saves.FailedImport);
             Assert.Equal(saved, File.ReadAllBytes(game.SavePath));
             Assert.Equal(Saves.Timeless(saved), Saves.Timeless(game.Snapshot()));
         }
@@ -143,15 +143,16 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
     private static bool TryStart(TestGame game, byte[] damaged)
     {
         File.WriteAllBytes(game.SavePath, damaged);
-        game.Host.Logged.Clear();
+        var logged = game.Host.Logged.Count;
         game.RestartWithoutSaving(away: TimeSpan.FromHours(1));
 
         var hasFailed = !GameManager.IsSaveFileValid;
-        var beganAnew = game.Host.Logged.Exists(entry => entry.Message == "Reset Storage activated!");
+        var beganAnew = game.Host.Logged.Skip(logged).Any(entry => entry.Message == "Reset Storage activated!");
         if (hasFailed)
         {
             Assert.True(UIManager.Instance.ErrorDialog.IsActive);
-            Assert.Single(game.TakeProblems(), problem => problem.Level == LogLevel.Exception);
+            // Whatever exception the damage leads to, there is one.
+            Assert.Single(game.AssertProblems(Saves.FailedLoad("")), problem => problem.Level == LogLevel.Exception);
             game.Fire("Game.Reset");
         }
         else if (!beganAnew)

@@ -5,6 +5,8 @@ public sealed class DiskFaultTests
 {
     private const string OldName = "Weeks of work";
 
+    private const string NoSpace = "Exception: IOException: No space left on device";
+
     private readonly FailingFileStore _disk = new();
 
     [Theory]
@@ -16,10 +18,13 @@ public sealed class DiskFaultTests
     [InlineData("save over an unreadable one")]
     public void The_player_is_told_no_file_is_lost_and_the_next_try_works(string task)
     {
+        // The longest task takes nine steps.
+        const int MostSteps = 30;
         var steps = 0;
         while (FailsAt(task, steps, isLasting: false) && FailsAt(task, steps, isLasting: true))
         {
             steps++;
+            Assert.True(steps < MostSteps, $"The {task} still went to the disk at step {steps}, as if it never ended.");
         }
 
         Assert.True(steps >= 4, "Creating, writing, flushing and renaming should all have failed.");
@@ -35,7 +40,7 @@ public sealed class DiskFaultTests
         _disk.FailAfter(0, isLasting: true);
         GameManager.OnPlayerAction();
 
-        AssertTold(game);
+        AssertTold(game, ["Exception: InvalidOperationException: xxx", .. Fault("save", step: 0)]);
     }
 
     [Fact]
@@ -49,12 +54,23 @@ public sealed class DiskFaultTests
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.part"));
     }
 
-    private static void AssertTold(TestGame game)
+    private static void AssertTold(TestGame game, string[] problems)
     {
         Assert.True(UIManager.Instance.ErrorDialog.IsActive);
         Assert.Contains("No space left", ErrorManager.Instance.ErrorMessage);
-        game.TakeProblems();
+        game.AssertProblems(problems);
     }
+
+    /// <summary>What the game logs of a fault at that step of the task.</summary>
+    private static string[] Fault(string task, int step) => task switch
+    {
+        // The engine writes the preferences, and logs only what went wrong.
+        "preferences" => [NoSpace],
+
+        // An import reads the picked file, saves the running game aside in four steps, and then writes the imported one.
+        "import" when step is 0 or > 4 => [$"{Saves.FailedImport} No space left on device"],
+        _ => ["Error: Error on saving game!", NoSpace],
+    };
 
     private static List<string> Texts(TestGame game, params string[] patterns) =>
         [.. patterns.SelectMany(pattern => Directory.GetFiles(game.Host.DataFolder, pattern)).Select(File.ReadAllText)];
@@ -77,7 +93,7 @@ public sealed class DiskFaultTests
             case "save over an unreadable one":
                 File.WriteAllText(game.SavePath, OldName);
                 game.RestartWithoutSaving();
-                game.TakeProblems();
+                game.AssertProblems(Saves.FailedLoad("JsonReaderException"));
                 ErrorManager.Instance.CloseError();
                 game.Fire("Game.Reset");
                 return GameManager.Instance.SaveGame;
@@ -110,7 +126,7 @@ public sealed class DiskFaultTests
             return false;
         }
 
-        AssertTold(game);
+        AssertTold(game, Fault(task, step));
         Assert.Subset(Texts(game, "*.dat", "*.bak", "*.json").ToHashSet(), before.ToHashSet());
         Assert.Empty(Texts(game, "*.part"));
         Assert.True(task != "import" || game.Island.Name == OldName);

@@ -5,7 +5,7 @@ public static class Inspection
 {
     public static void AssertSound(this TestGame game)
     {
-        game.AssertNoProblems();
+        game.AssertProblems();
         Assert.True(GameManager.IsSaveFileValid);
         var islands = IslandManager.Instance.Islands;
         var buffers = islands.SelectMany(island => island.Entities<InternalStorage>())
@@ -25,14 +25,6 @@ public static class Inspection
         {
             Assert.Contains(ship.Island, islands);
             ship.Slots.ForEach(slot => Assert.InRange(slot.Balance, 0, slot.Cap));
-        }
-    }
-
-    public static void AssertNoProblems(this TestGame game)
-    {
-        if (game.TakeProblems() is [_, ..] problems)
-        {
-            Assert.Fail(string.Join('\n', problems.Take(3).Select(problem => $"{problem.Message}\n{problem.StackTrace}")));
         }
     }
 

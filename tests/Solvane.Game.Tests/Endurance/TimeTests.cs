@@ -123,7 +123,7 @@ public sealed class TimeTests
     private static void RefuseImport(TestGame game)
     {
         game.Import(Saves.Edited(game.Snapshot(), json => json.Remove("ShipManager")));
-        Assert.Single(game.TakeProblems());
+        Assert.Single(game.AssertProblems($"{Saves.FailedImport} \"Ships\" is missing."));
     }
 
     private static void Minimised(TestGame game, Action meanwhile)

@@ -47,12 +47,7 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
 
     private void Tutorial()
     {
-        while (TutorialManager.Instance.IsSheetOpen)
-        {
-            TutorialManager.Instance.Close();
-            game.Frames(3);
-        }
-
+        game.CloseTutorialSheets();
         Stop("Quest");
         StopAfter("Tutorial.OnSkip", "Hud");
     }
@@ -166,7 +161,7 @@ internal sealed partial class ScreenTour(TestGame game, Action<string> look)
         Open(EnumDialog.Ascension, "OwnedPerk");
         Directory.GetFiles(game.Host.DataFolder, "SaveData*").ForEach(save => File.WriteAllText(save, "{"));
         game.RestartWithoutSaving();
-        game.TakeProblems();
+        game.AssertProblems(Saves.FailedLoad("JsonReaderException"));
         Stop("Error");
         ErrorManager.Instance.CloseError();
         Stop("Recovery");

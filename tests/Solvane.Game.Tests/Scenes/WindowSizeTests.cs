@@ -180,12 +180,7 @@ public sealed class WindowSizeTests
     {
         var game = TestGame.Start(new HeadlessHost { ScreenSize = new Vector2Int(width, height) });
         TranslationManager.Instance.SetCurrentLanguage(language);
-        while (TutorialManager.Instance.IsSheetOpen)
-        {
-            TutorialManager.Instance.Close();
-            game.Frames(3);
-        }
-
+        game.CloseTutorialSheets();
         return game;
     }
 

@@ -137,7 +137,7 @@ public sealed class RouteTests : IDisposable
         _game.Import(Saves.Edited(_game.Snapshot(), save => save.At(path)[member] = JsonNode.Parse(value)));
         _game.Pass(seconds: SecondsPerLeg);
 
-        Assert.Single(_game.TakeProblems());
+        Assert.Single(_game.AssertProblems(Saves.FailedImport));
         Assert.Equal((20, 0, 80), AllWood);
     }
 }

@@ -61,7 +61,7 @@ public sealed class ShipyardTests : IDisposable
 
         _game.Import(damaged);
 
-        Assert.Single(_game.TakeProblems());
+        Assert.Single(_game.AssertProblems($"{Saves.FailedImport} A yard cannot build its order."));
         Assert.False(Yard.IsProducing);
     }
 

@@ -6,6 +6,12 @@ namespace Solvane.Game.Tests.Support;
 /// <summary>Looks into saves and alters them.</summary>
 public static class Saves
 {
+    /// <summary>What the game logs of an import that it refuses or cannot write, and the reason follows.</summary>
+    public const string FailedImport = "Error: Error on importing game!";
+
+    /// <summary>What the game logs of a save that it cannot load, with the start of the exception that stopped it.</summary>
+    public static string[] FailedLoad(string exception) => ["Error: Error on loading game!", $"Exception: {exception}"];
+
     public static byte[] Edited(byte[] save, Action<JsonObject> edit)
     {
         var json = JsonNode.Parse(save)!.AsObject();

@@ -43,7 +43,7 @@ public sealed class NotificationTests : IDisposable
         File.WriteAllBytes(_game.SavePath, Saves.Edited(_game.Snapshot(), json => json.Remove("ResourceManager")));
         _game.RestartWithoutSaving();
         Assert.False(GameManager.IsSaveFileValid);
-        _game.TakeProblems();
+        _game.AssertProblems(Saves.FailedLoad("InvalidDataException: \"Resources\" is missing."));
 
         Assert.Equal([("idle", 12 * 3600)], HandedOver());
         Assert.Equal([("idle", 12 * 3600)], HandedOver());

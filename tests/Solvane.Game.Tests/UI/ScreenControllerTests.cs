@@ -23,8 +23,9 @@ public sealed class ScreenControllerTests : IDisposable
             Screens.OpenDialog(EnumDialog.Ship);
         }
 
+        // A dialog that kept opening another would make the list longer than expected, and end the loop.
         var visited = new List<EnumDialog>();
-        while (Screens.IsDialogOpen)
+        while (Screens.IsDialogOpen && visited.Count <= backs.Length)
         {
             Screens.CloseDialog();
             _game.Frame();

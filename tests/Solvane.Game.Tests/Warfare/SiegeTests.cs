@@ -85,7 +85,7 @@ public sealed class SiegeTests : IDisposable
 
         _game.Import(Encoding.UTF8.GetBytes(Regex.Replace(Encoding.UTF8.GetString(_game.Snapshot()), pattern, damage)));
 
-        Assert.Single(_game.TakeProblems());
+        Assert.Single(_game.AssertProblems(Saves.FailedImport));
         Assert.True(BossCamp.IsUnderSiege);
     }
 }
