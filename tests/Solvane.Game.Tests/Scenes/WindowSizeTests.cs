@@ -85,7 +85,7 @@ public sealed class WindowSizeTests
             // The screen that stands in for a game whose save cannot be read, where Import's note tells how to put a backup in place.
             File.WriteAllText(game.SavePath, "{");
             game.RestartWithoutSaving();
-            game.TakeProblems();
+            game.AssertProblems(Saves.FailedLoad("JsonReaderException"));
             ErrorManager.Instance.CloseError();
         }
         else if (window == "error")
