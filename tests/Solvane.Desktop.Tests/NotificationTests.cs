@@ -24,7 +24,8 @@ public class NotificationTests
         var (game, arrival) = MinimizeBeforeAShipArrives(desktop);
 
         Poll.Until(() => Shown() == 1, () => "the notification");
-        Assert.InRange(DateTime.UtcNow, arrival, arrival + Punctuality);
+        var late = DateTime.UtcNow - arrival;
+        Assert.True(late >= TimeSpan.Zero && late <= Punctuality, $"The notification was seen {late.TotalSeconds:F1} s after its time.");
         game.Activate();
         Poll.Until(() => Shown() == 0, () => "its withdrawal");
         Assert.Contains("Salt &amp; &lt;Pepper&gt; is in port.", desktop.Run("dunstctl", "history"));
