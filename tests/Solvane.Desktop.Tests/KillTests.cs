@@ -8,7 +8,6 @@ namespace Solvane.Desktop.Tests;
 /// <summary>The late game is killed again and again, each time starting from what the last kill left.</summary>
 public class KillTests(ITestOutputHelper output)
 {
-    private const int KilledStatus = 128 + 9;
     private const int TicksPerSecond = 5;
 
     /// <summary>Marks a saved moment as one to be shown in local time.</summary>
@@ -68,7 +67,7 @@ public class KillTests(ITestOutputHelper output)
     {
         var before = Backdate(desktop, TimeSpan.FromMinutes(2 << random.Next(11)));
         var written = File.GetLastWriteTimeUtc(desktop.SaveFile);
-        var game = desktop.Launch();
+        var game = desktop.Launch(0, ChildProcess.KilledStatus);
         var missed = RunningGame.MissedTicks(game.WaitForLog(RunningGame.GoingOnline));
         Assert.InRange(missed, 1, (DateTime.UtcNow - Clock(before).Moment).TotalSeconds * TicksPerSecond);
 
@@ -91,7 +90,7 @@ public class KillTests(ITestOutputHelper output)
 
         game.Kill();
         var status = game.WaitForExit();
-        Assert.True(status is KilledStatus or 0, $"The game ended with status {status} before the kill.");
+        Assert.True(status is ChildProcess.KilledStatus or 0, $"The game ended with status {status} before the kill.");
 
         var after = desktop.ReadSave();
         var granted = (Clock(after).Tick - Clock(before).Tick) / (double)TicksPerSecond;
@@ -106,6 +105,6 @@ public class KillTests(ITestOutputHelper output)
         Array.ForEach(Directory.GetFiles(desktop.DataFolder, "*.bak"), File.Delete);
         var phase = game.Log.Any(line => line.Contains(RunningGame.CaughtUp)) ? "after" : "during";
         output.WriteLine($"Killed {phase} the catch-up; draft: {File.Exists(draft)}; new save: {passed > 0}; {granted - passed:F1} s off.");
-        return (status == KilledStatus, passed > 0);
+        return (status == ChildProcess.KilledStatus, passed > 0);
     }
 }

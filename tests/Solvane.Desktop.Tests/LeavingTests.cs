@@ -1,8 +1,15 @@
+using System.Diagnostics;
+
 namespace Solvane.Desktop.Tests;
 
 /// <summary>However the game is left, the time away is made up on return.</summary>
 public class LeavingTests
 {
+    private const int TicksPerSecond = 5;
+
+    /// <summary>How long before the stop the last frame may have come, on a busy machine.</summary>
+    private const double LastFrameMargin = 2;
+
     [Theory]
     [InlineData(null)]
     [InlineData("TERM")]
@@ -33,13 +40,21 @@ public class LeavingTests
     {
         using var desktop = new TestDesktop();
         var process = desktop.Play().Process;
-        var catchUps = process.Log.Count(line => line.Contains(RunningGame.GoingOnline));
+        var catchUps = process.Log.Count(line => line.Contains(RunningGame.CaughtUp));
 
+        // The last frame came a moment before the stop, and the catch-up ends a moment before the test reads of it.
+        var sinceBeforeTheStop = Stopwatch.StartNew();
         process.Signal("STOP");
+        var stopped = Stopwatch.StartNew();
         Thread.Sleep(TimeSpan.FromSeconds(4.2));
+        var leastAway = stopped.Elapsed.TotalSeconds;
         process.Signal("CONT");
+        var granted = RunningGame.TicksCaughtUp(process.WaitForLog(RunningGame.CaughtUp, catchUps + 1)) / (double)TicksPerSecond;
+        var mostAway = sinceBeforeTheStop.Elapsed.TotalSeconds;
 
-        Assert.True(RunningGame.MissedTicks(process.WaitForLog(RunningGame.GoingOnline, catchUps + 1)) >= 4 * 5);
+        Assert.True(
+            granted >= leastAway - (1.0 / TicksPerSecond) && granted <= mostAway + LastFrameMargin,
+            $"{granted:F1} s of game time for a stop of {leastAway:F1} to {mostAway:F1} s.");
         desktop.AssertCleanLogs();
     }
 }

@@ -5,6 +5,9 @@ namespace Solvane.Desktop.Tests;
 /// <summary>News reaches a player who has minimised the game.</summary>
 public class NotificationTests
 {
+    /// <summary>How late a notification may be seen: the game looks several times a second, and the service shows it at once.</summary>
+    private static readonly TimeSpan Punctuality = TimeSpan.FromSeconds(5);
+
     [Fact]
     public void A_notification_reaches_the_service_at_its_time_and_is_withdrawn_on_return()
     {
@@ -21,7 +24,8 @@ public class NotificationTests
         var (game, arrival) = MinimizeBeforeAShipArrives(desktop);
 
         Poll.Until(() => Shown() == 1, () => "the notification");
-        Assert.True(DateTime.UtcNow >= arrival);
+        var late = DateTime.UtcNow - arrival;
+        Assert.True(late >= TimeSpan.Zero && late <= Punctuality, $"The notification was seen {late.TotalSeconds:F1} s after its time.");
         game.Activate();
         Poll.Until(() => Shown() == 0, () => "its withdrawal");
         Assert.Contains("Salt &amp; &lt;Pepper&gt; is in port.", desktop.Run("dunstctl", "history"));

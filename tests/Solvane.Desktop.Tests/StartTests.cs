@@ -33,7 +33,7 @@ public class StartTests
         using var desktop = new TestDesktop();
         desktop.Variables["DISPLAY"] = null;
 
-        var process = desktop.Launch();
+        var process = desktop.Launch(endings: 1);
 
         Assert.Equal(1, process.WaitForExit());
         Assert.Contains("needs a display", Assert.Single(process.Log));
@@ -58,18 +58,18 @@ public class StartTests
     public void A_second_start_is_refused_and_touches_nothing_until_the_first_is_gone()
     {
         using var desktop = new TestDesktop();
-        var first = desktop.Play().Process;
+        var first = desktop.Play(endings: ChildProcess.KilledStatus).Process;
         first.Signal("STOP");
         var before = ListFiles(desktop);
 
-        var second = desktop.Launch();
+        var second = desktop.Launch(endings: 1);
 
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Log));
         Assert.Equal(before, ListFiles(desktop));
 
         first.Signal("KILL");
-        first.WaitForExit();
+        Assert.Equal(ChildProcess.KilledStatus, first.WaitForExit());
         Assert.Equal(0, desktop.Play().Close());
         desktop.AssertCleanLogs();
     }

@@ -6,6 +6,9 @@ namespace Solvane.Desktop.Tests.Support;
 /// <summary>A program started by a test, with the lines it has written so far. It does not outlive the test.</summary>
 public sealed class ChildProcess : IDisposable
 {
+    /// <summary>The exit status of a program ended by SIGKILL.</summary>
+    public const int KilledStatus = 128 + 9;
+
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _log = new();
@@ -25,6 +28,9 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>The exit status, once <see cref="WaitForExit"/> has seen the end.</summary>
+    public int ExitCode => _process.ExitCode;
+
     public IReadOnlyList<string> Output => [.. _output];
 
     /// <summary>The lines of standard error.</summary>
@@ -35,11 +41,12 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Waits until the log has this many lines with the text, and returns the last of them.</summary>
     public string WaitForLog(string text, int count = 1) => WaitForLine(_log, text, count);
 
+    /// <summary>Waits until the program has ended and every line it wrote has been read.</summary>
     /// <returns>The exit status.</returns>
     public int WaitForExit(TimeSpan? patience = null)
     {
-        Poll.Until(() => _process.HasExited, () => Describe("the end"), patience);
-        _process.WaitForExit();
+        var ended = _process.WaitForExitAsync();
+        Poll.Until(() => ended.IsCompleted, () => Describe("the end"), patience);
         return _process.ExitCode;
     }
 
@@ -86,7 +93,7 @@ public sealed class ChildProcess : IDisposable
         Poll.Until(() => Find() != null || _process.HasExited, () => Describe($"\"{text}\""));
         if (_process.HasExited)
         {
-            _process.WaitForExit();
+            WaitForExit();
         }
 
         return Find() ?? throw new InvalidOperationException($"Missed {Describe($"\"{text}\"")}");

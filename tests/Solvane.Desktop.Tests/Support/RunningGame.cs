@@ -29,6 +29,10 @@ public sealed class RunningGame
     /// <summary>The number in the line that begins a catch-up.</summary>
     public static int MissedTicks(string line) => int.Parse(Regex.Match(line, @"\d+").Value, CultureInfo.InvariantCulture);
 
+    /// <summary>The game time, in ticks, that the line which ends a catch-up says was made up.</summary>
+    public static int TicksCaughtUp(string line) =>
+        int.Parse(Regex.Match(line, @"with (\d+) ticks").Groups[1].Value, CultureInfo.InvariantCulture);
+
     public void Click(int x, int y) => Xdotool("mousemove", "--window", _window, $"{x}", $"{y}", "click", "1");
 
     /// <summary>Presses a key or a chord by its X name, such as "Return" or "ctrl+a".</summary>

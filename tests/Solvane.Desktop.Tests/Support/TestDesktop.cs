@@ -6,8 +6,14 @@ namespace Solvane.Desktop.Tests.Support;
 /// <summary>A desktop of a test's own: an X server with a window manager, and a home folder that no other program uses.</summary>
 public sealed class TestDesktop : IDisposable
 {
+    /// <summary>
+    /// How long a game still running at the end of a test plays on before it is asked to quit: some dozens of frames even on a busy
+    /// machine, so that what it logs shortly after the test's last look is read too.
+    /// </summary>
+    private static readonly TimeSpan LastMoment = TimeSpan.FromSeconds(2);
+
     private readonly Stack<ChildProcess> _started = new();
-    private readonly List<ChildProcess> _games = [];
+    private readonly List<Game> _games = [];
 
     public TestDesktop(bool hasOpenGl = true)
     {
@@ -39,9 +45,6 @@ public sealed class TestDesktop : IDisposable
 
     public string SaveFile => Path.Combine(DataFolder, "SaveData.dat");
 
-    /// <summary>What every game started here has logged so far.</summary>
-    public IEnumerable<string> GameLogs => _games.SelectMany(game => game.Log);
-
     /// <summary>The game as built with the tests, unless SOLVANE_EXECUTABLE names another, such as a published one.</summary>
     private static string Executable =>
         Environment.GetEnvironmentVariable("SOLVANE_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Solvane");
@@ -49,14 +52,34 @@ public sealed class TestDesktop : IDisposable
     public JsonNode ReadSave() => JsonNode.Parse(File.ReadAllBytes(SaveFile)) ?? throw new InvalidDataException("The save is empty.");
 
     /// <summary>Starts the game with SIGINT in working order, which a shell's background jobs would otherwise pass on as ignored.</summary>
-    public ChildProcess Launch()
+    /// <param name="endings">The exit statuses that the test brings about, if it is not to end with 0.</param>
+    public ChildProcess Launch(params int[] endings)
     {
-        _games.Add(Start("env", "--default-signal=INT", Executable));
-        return _games[^1];
+        _games.Add(new(Start("env", "--default-signal=INT", Executable), endings is [] ? [0] : endings));
+        return _games[^1].Process;
     }
 
     /// <summary>Starts the game and waits until it has caught up and shows its window.</summary>
-    public RunningGame Play() => new(this, Launch());
+    /// <param name="endings">The exit statuses that the test brings about, if it is not to end with 0.</param>
+    public RunningGame Play(params int[] endings) => new(this, Launch(endings));
+
+    /// <summary>
+    /// Asks every game still running to quit, as the system does on logging out, after a last moment of play, and waits until each
+    /// has ended and all it wrote has been read.
+    /// </summary>
+    /// <returns>Every game started here, in order.</returns>
+    public IReadOnlyList<Game> EndGames()
+    {
+        var running = _games.Where(game => !game.Process.HasExited).ToList();
+        if (running.Count > 0)
+        {
+            Thread.Sleep(LastMoment);
+        }
+
+        running.ForEach(game => game.Process.Signal("TERM"));
+        _games.ForEach(game => game.Process.WaitForExit());
+        return _games;
+    }
 
     public ChildProcess Start(string program, params string[] arguments)
     {
@@ -92,4 +115,7 @@ public sealed class TestDesktop : IDisposable
 
         return start;
     }
+
+    /// <summary>A game started by the test, and the exit statuses that the test allows it.</summary>
+    public sealed record Game(ChildProcess Process, int[] Endings);
 }
