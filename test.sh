@@ -86,11 +86,13 @@ try_published_game() {
   SOLVANE_EXECUTABLE=$published/game/Solvane cases=2 run_tests tests/Solvane.Desktop.Tests --filter Check=PublishedGame
 }
 
-# Lines of C# stay within the length that .editorconfig sets for them, in every .cs file that git tracks.
+# Lines of C# stay within the length that .editorconfig sets for them, in every .cs file that git tracks or would track.
 check_line_length() {
-  local LC_ALL=C.UTF-8 most files over status=0 file line rest
+  local LC_ALL=C.UTF-8 most files=() over status=0 file line rest
   most=$(awk -F ' *= *' '/^\[/ { cs = $0 == "[*.cs]" } cs && $1 == "max_line_length" { print $2 }' .editorconfig)
-  mapfile -t files < <(git ls-files -- '*.cs')
+  while IFS= read -r -d '' file; do
+    [[ ! -f $file ]] || files+=("$file") # leaving out one that is deleted but still in git's index
+  done < <(git ls-files -z --cached --others --exclude-standard -- '*.cs')
   if [[ ! $most =~ ^[0-9]+$ ]] || ((${#files[@]} == 0)); then
     echo "No length of line to check against, or no .cs file to check."
     return 1
