@@ -14,14 +14,15 @@ case "$*" in
   *) echo "Usage: $0 [--long]" >&2; exit 2 ;;
 esac
 
-# How long one test, and one check as a whole, may run before it fails. In the plain run the longest test takes about a minute and
-# a half and the longest check two to three minutes, on a busy machine: the limits leave twice and nearly three times that, and the
-# run still fails well within a quarter of an hour. In the long rounds the kill test alone takes some seven minutes, the desktop
-# tests eight and a half and the game tests nearly forty.
+# How long one test, and one check as a whole, may run before it fails. In the plain run the longest test takes a minute and a half,
+# for it listens to the sound in real time, and the longest check, the game tests, two to three minutes, and nearly five on a machine
+# busy with other work: the limits leave more than twice that, and a plain run that hangs still ends in some eleven minutes. In
+# the long rounds the kill test alone takes some seven minutes, the desktop tests eight and a half and the game tests nearly forty,
+# and a test that hangs is stopped by its own limit long before its check's.
 if [[ -n $long ]]; then
-  test_minutes=20 check_minutes=60
+  test_minutes=20 check_minutes=80
 else
-  test_minutes=3 check_minutes=8
+  test_minutes=4 check_minutes=10
 fi
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en MSBUILDDISABLENODEREUSE=1
@@ -122,7 +123,7 @@ check() {
 # Runs a check within its limit. Past that its test hosts are stopped first, so that dotnet test still names the test that was
 # running, and the check gets half a minute to say so. What is left of it goes with its process group.
 run_limited() {
-  local check timer finished status=0
+  local group=$BASHPID check timer finished status=0
   "$@" &
   check=$!
   sleep "${check_minutes}m" &
@@ -134,7 +135,7 @@ run_limited() {
   fi
 
   echo "Over time: still running after $check_minutes minutes"
-  pgrep -g "$BASHPID" -f '/testhost\.dll ' | xargs -r kill -KILL
+  pgrep -g "$group" -f '/testhost\.dll ' | xargs -r kill -KILL
   sleep 30 &
   wait -n "$check" "$!" || true
   return 1
