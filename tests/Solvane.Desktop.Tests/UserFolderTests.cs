@@ -9,7 +9,8 @@ public sealed class UserFolderTests : IDisposable
 
     [Theory]
     [InlineData(UserFolder.Pictures, "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "Bilder")]
-    [InlineData(UserFolder.Pictures, "# written by the desktop\nXDG_DESKTOP_DIR=\"$HOME/Desktop\"\n  XDG_PICTURES_DIR=\"$HOME/Bilder\"", "Bilder")]
+    [InlineData(
+        UserFolder.Pictures, "# written by the desktop\nXDG_DESKTOP_DIR=\"$HOME/Desktop\"\n  XDG_PICTURES_DIR=\"$HOME/Bilder\"", "Bilder")]
     [InlineData(UserFolder.Pictures, "XDG_PICTURES_DIR=\"$HOME/Never made\"", "")]
     [InlineData(UserFolder.Pictures, "XDG_PICTURES_DIR=\"Bilder\"", "")]
     [InlineData(UserFolder.Pictures, null, "")]

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Solvane.Desktop.Tests;
 
-/// <summary>On a desktop with neither a file dialog nor a file manager, the player still gets their files and learns where they are.</summary>
+/// <summary>
+/// On a desktop with neither a file dialog nor a file manager, the player still gets their files and learns where they are.
+/// </summary>
 public class WithoutFileDialogTests
 {
     /// <summary>What the game logs of the save that <see cref="PlayDamagedSave"/> gives it.</summary>
@@ -11,7 +13,7 @@ public class WithoutFileDialogTests
         ["Error: Error on loading game!", "Exception: InvalidDataException: \"Resources\" is missing."];
 
     [Fact]
-    public void A_save_that_could_not_be_loaded_is_exported_under_free_names_and_its_folder_and_the_way_to_import_by_hand_are_named_without_an_error()
+    public void A_damaged_save_is_exported_under_free_names_and_its_folder_and_the_way_to_import_by_hand_are_named_without_an_error()
     {
         using var desktop = new TestDesktop();
         var (game, damaged) = PlayDamagedSave(desktop, player =>
@@ -24,7 +26,10 @@ public class WithoutFileDialogTests
 
         var (first, second) = (Path.Combine(desktop.Home, "SaveData.dat"), Path.Combine(desktop.Home, "SaveData_2.dat"));
         Poll.Until(() => File.Exists(second), () => "the second export");
-        var answers = new[] { $"Nothing opens {new Uri(desktop.DataFolder).AbsoluteUri}", $"No file dialog to pick from in {desktop.DataFolder}" };
+        var answers = new[]
+        {
+            $"Nothing opens {new Uri(desktop.DataFolder).AbsoluteUri}", $"No file dialog to pick from in {desktop.DataFolder}",
+        };
         foreach (var answer in answers)
         {
             Poll.Until(() => game.Process.Log.Any(line => line.Contains(answer) || line.Contains("Error/")), () => answer);

@@ -16,9 +16,18 @@ internal static class Saving
     {
         var turns = Enumerable.Range(0, Runs).SelectMany(_ => lab.Run(Probe)).ToList();
         var (late, doubled) = (turns.Select(turn => turn.Late).ToList(), turns.Select(turn => turn.Doubled).ToList());
-        report.Row("twice the islands: load", Median(doubled, times => times.Load), "the late game", Median(late, times => times.Load), "ms", limit: 2.3);
-        report.Row("twice the islands: save", Median(doubled, times => times.Save), "the late game", Median(late, times => times.Save), "ms", limit: 2.3);
-        report.Row("writing the save, without the flush", Median(late, times => times.Save), "Utf8JsonWriter copying it", Median(late, times => times.Copy), "ms", limit: 3);
+        foreach (var (name, step) in new (string, Func<Times, double>)[] { ("load", times => times.Load), ("save", times => times.Save) })
+        {
+            report.Row($"twice the islands: {name}", Median(doubled, step), "the late game", Median(late, step), "ms", limit: 2.3);
+        }
+
+        report.Row(
+            "writing the save, without the flush",
+            Median(late, times => times.Save),
+            "Utf8JsonWriter copying it",
+            Median(late, times => times.Copy),
+            "ms",
+            limit: 3);
     }
 
     private static double Median(List<Times> turns, Func<Times, double> figure) => turns.Select(figure).Order().ElementAt(turns.Count / 2);

@@ -78,7 +78,8 @@ internal sealed class DesktopServices(FileDialogs dialogs, FileStore files, Main
     {
         var folder = App.Current.Host.DataFolder;
         Log.Info($"No file dialog to pick from in {folder}");
-        UIManager.Instance.ShowNote(Trans.TranslateFormat("Strings", "Settings/Import/Unpicked", folder, GameManager.SaveFileName + ".dat"));
+        UIManager.Instance.ShowNote(
+            Trans.TranslateFormat("Strings", "Settings/Import/Unpicked", folder, GameManager.SaveFileName + ".dat"));
     }
 
     private static bool IsSameFile(string path, string other) => Path.GetFullPath(path) == Path.GetFullPath(other);

@@ -20,7 +20,9 @@ internal static class UserFolder
         try
         {
             // Each line reads like XDG_PICTURES_DIR="$HOME/Pictures"; a folder that is named but was never made is not used.
-            var named = File.ReadLines(list).Select(line => line.Trim()).FirstOrDefault(line => line.StartsWith(entry, StringComparison.Ordinal));
+            var named = File.ReadLines(list)
+                .Select(line => line.Trim())
+                .FirstOrDefault(line => line.StartsWith(entry, StringComparison.Ordinal));
             var folder = named?[entry.Length..].Trim('"').Replace("$HOME", home, StringComparison.Ordinal);
             return folder is { Length: > 0 } && Path.IsPathRooted(folder) && Directory.Exists(folder) ? folder : home;
         }

@@ -11,7 +11,9 @@ public sealed class CallbackList<T> : CallbackListBase<Action<T>>
         }
     }
 
-    /// <summary>Calls every listener, each under its own guard, so that one that throws is logged and keeps none of the others from running.</summary>
+    /// <summary>
+    /// Calls every listener, each under its own guard, so that one that throws is logged and keeps none of the others from running.
+    /// </summary>
     public void InvokeGuarded(T argument)
     {
         foreach (var callback in Snapshot)

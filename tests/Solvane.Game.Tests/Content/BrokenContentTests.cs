@@ -28,8 +28,14 @@ public sealed class BrokenContentTests
     [InlineData(Wendrel, "WendrelHouse", "ColonistHouse", "TownsmanHouse", "a house of the next tier")]
     [InlineData(Colonist, "Bowyer", "Consumes: { Wood: 1, Linseed: 1", "Consumes: { Linseed: 1, Wood: 1", "in that order")]
     [InlineData(Wendrel, "Sawmill", @"Plank: 8 }([\s\S]*?)Plank: 1 }", "Plank: 8, Wood: 8 }$1Wood: 1, Plank: 1 }", "in that order")]
-    [InlineData(Wendrel, "Sawmill", @"Plank: 8 }([\s\S]*?)Plank: 1 }", "Plank: 8, Wood: 8, Stone: 8 }$1Plank: 1, Wood: 1, Stone: 1 }", "more than 2 outputs")]
-    [InlineData(Merchant, "CrossbowMaker", @"Plank: 8 }([\s\S]*?)Plank: 1 }", "Plank: 8, Wood: 8 }$1Plank: 1, Wood: 1 }", "more than 3 inputs")]
+    [InlineData(
+        Wendrel,
+        "Sawmill",
+        @"Plank: 8 }([\s\S]*?)Plank: 1 }",
+        "Plank: 8, Wood: 8, Stone: 8 }$1Plank: 1, Wood: 1, Stone: 1 }",
+        "more than 2 outputs")]
+    [InlineData(
+        Merchant, "CrossbowMaker", @"Plank: 8 }([\s\S]*?)Plank: 1 }", "Plank: 8, Wood: 8 }$1Plank: 1, Wood: 1 }", "more than 3 inputs")]
     [InlineData(Colonist, "LinseedFarm", "Fertility: Linseed", "Fertility: Hops", "no field that needs the same fertility")]
     [InlineData(Colonist, "CopperMine", "Range: 0", "Range: 1", "have Range 0")]
     [InlineData(Colonist, "Tavern", "Schnapps: 1", "Coin: 1", "a running cost must be an island good")]

@@ -208,7 +208,9 @@ public sealed class SavingTests
         game.AssertProblems(FailedLoad("half valid"));
         ErrorManager.Instance.CloseError();
 
-        File.WriteAllBytes(game.Host.Services.FileToPick = Path.Combine(game.Host.DataFolder, "picked"), import == "garbage" ? Unusable(import, exported) : exported);
+        File.WriteAllBytes(
+            game.Host.Services.FileToPick = Path.Combine(game.Host.DataFolder, "picked"),
+            import == "garbage" ? Unusable(import, exported) : exported);
         if (import == "disk full")
         {
             // Once the picked file has been read, the disk takes nothing more.
@@ -294,7 +296,8 @@ public sealed class SavingTests
         using var game = TestGame.FirstStart();
         if (kind == "ascended game")
         {
-            game.Import(Saves.Edited(game.Snapshot(), json => json.At("AscensionManager")["OwnedPerks"] = (int)EnumAscensionPerk.FasterShips));
+            game.Import(
+                Saves.Edited(game.Snapshot(), json => json.At("AscensionManager")["OwnedPerks"] = (int)EnumAscensionPerk.FasterShips));
         }
 
         game.Island.Name = "Old";

@@ -111,7 +111,10 @@ public sealed class ProductionTests : IDisposable
 
         // The fish are fullest, but of no use to a sawmill, so the fuller woodcutter gives its cap of four.
         _game.Watch(seconds: 11);
-        Assert.Equal((4, 2, 2, 8), (input.Balance(EnumResource.Wood), low.Balance(EnumResource.Wood), high.Balance(EnumResource.Wood), fish.Balance(EnumResource.Fish)));
+        Assert.Equal(
+            (4, 2, 2, 8),
+            (input.Balance(EnumResource.Wood), low.Balance(EnumResource.Wood), high.Balance(EnumResource.Wood),
+                fish.Balance(EnumResource.Fish)));
 
         // Now the two are equally full, and each cycle one of them gives all it has.
         _game.Watch(seconds: 10);

@@ -64,7 +64,8 @@ public class FieldDockTests
         var body = Part(window, "Scroll").CanvasRect;
         var box = ((Element)button).CanvasRect;
 
-        Assert.True(window.CanvasRect.Contains(box.Min) && window.CanvasRect.Contains(box.Max), $"The button at {box} is cut by the panel.");
+        Assert.True(
+            window.CanvasRect.Contains(box.Min) && window.CanvasRect.Contains(box.Max), $"The button at {box} is cut by the panel.");
         Assert.False(body.Overlaps(box), $"The button at {box} scrolls with the body at {body}.");
     }
 

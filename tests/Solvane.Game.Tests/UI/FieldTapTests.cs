@@ -81,7 +81,9 @@ public sealed class FieldTapTests : IDisposable
         _game.Place("Warehouse", 5, 5);
         _game.Place("Well", 8, 8);
         _game.Tap(_game.Field(5, 5));
-        Assert.Equal(Trans.Translate("Strings", "FieldPanel/IslandStorage/Warehouse"), TestGame.Node("Selection.DialogShortcut.Text").LastStringValue);
+        Assert.Equal(
+            Trans.Translate("Strings", "FieldPanel/IslandStorage/Warehouse"),
+            TestGame.Node("Selection.DialogShortcut.Text").LastStringValue);
 
         _game.Tap(_game.Field(8, 8));
         _game.Fire("Selection.DialogShortcut.OnOpenDialogShortcut");
@@ -98,7 +100,8 @@ public sealed class FieldTapTests : IDisposable
     [InlineData("Well", 1, 0, EnumSelectionState.Muted)]
     [InlineData("Well", 2, 0, EnumSelectionState.Success)]
     [InlineData("Well", -1, 0, EnumSelectionState.Enemy)]
-    public void The_range_of_a_building_is_coloured_by_what_it_can_do_with_each_field(string building, int dx, int dy, EnumSelectionState state)
+    public void The_range_of_a_building_is_coloured_by_what_it_can_do_with_each_field(
+        string building, int dx, int dy, EnumSelectionState state)
     {
         var at = _game.Field(8, 8);
         _game.Place("Forest", 8, 9);
@@ -111,7 +114,9 @@ public sealed class FieldTapTests : IDisposable
         Assert.Equal(state, marks.Last(mark => mark.Field == _game.Field(8 + dx, 8 + dy)).State);
     }
 
-    /// <summary>What lies around a site is counted once there is one site; before, and with several, the panel shows no mark for it.</summary>
+    /// <summary>
+    /// What lies around a site is counted once there is one site; before, and with several, the panel shows no mark for it.
+    /// </summary>
     [Theory]
     [InlineData("Lumberjack", 0, "Input.Special", "up to 12")]
     [InlineData("Lumberjack", 1, "Input.Special", "0/12")]
@@ -168,7 +173,9 @@ public sealed class FieldTapTests : IDisposable
         Assert.True(_game.Field(8, 6).HasBuilding);
     }
 
-    /// <summary>A farm's panel counts single plants in range, while each of its fields holds several, so the text names that count.</summary>
+    /// <summary>
+    /// A farm's panel counts single plants in range, while each of its fields holds several, so the text names that count.
+    /// </summary>
     [Theory]
     [InlineData("en")]
     [InlineData("de")]

@@ -62,7 +62,8 @@ public sealed partial class GameManager
     /// Decided by the display and not by the window, which may be tall on a wide display. It is asked again every frame, since the
     /// window may move to another display, or the display may turn.
     /// </summary>
-    public bool CanUseFullscreen => App.Current.Host.DisplaySize is { X: > 0, Y: > 0 } display && (float)display.X / display.Y is >= 1 and <= 2;
+    public bool CanUseFullscreen =>
+        App.Current.Host.DisplaySize is { X: > 0, Y: > 0 } display && (float)display.X / display.Y is >= 1 and <= 2;
 
     public void ToggleBatterySaver() => TogglePerformanceMode(EnumPerformanceMode.BatterySaver);
 

@@ -144,7 +144,8 @@ public static partial class JsonExtensions
     }
 
     /// <summary>Writes objects in the shape of a dictionary, each under the key that <paramref name="key"/> gives it.</summary>
-    public static void WriteObjectDictionary<T>(this Utf8JsonWriter writer, string identifier, IReadOnlyList<T> items, Transformer<T, int> key)
+    public static void WriteObjectDictionary<T>(
+        this Utf8JsonWriter writer, string identifier, IReadOnlyList<T> items, Transformer<T, int> key)
         where T : IJsonSerializableObject
     {
         writer.WriteStartArray(identifier);

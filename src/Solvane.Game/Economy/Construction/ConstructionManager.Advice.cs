@@ -46,7 +46,9 @@ public sealed partial class ConstructionManager
             from.GetNeighbours(carrier.Range, carrier.RangeCornerCutting, includeSelf: false);
     }
 
-    /// <summary>Names the buildings that demolishing the fields takes down, with a count for each kind, and says if plants go too.</summary>
+    /// <summary>
+    /// Names the buildings that demolishing the fields takes down, with a count for each kind, and says if plants go too.
+    /// </summary>
     public string DemolitionWarning(IReadOnlyList<GridField> fields)
     {
         var demolished = Demolished(fields).ToList();
@@ -60,7 +62,8 @@ public sealed partial class ConstructionManager
 
         // The count keeps to its name across a line break.
         var names = string.Join(", ", kinds.Select(kind => kind.Value == 1 ? kind.Key : $"{kind.Value}\u00A0×\u00A0{kind.Key}"));
-        var warning = Text("FieldPanel/ClearRange/Warning", Trans.TranslatePluralize("Strings", "FieldPanel/ClearRange/Count", buildings), names);
+        var count = Trans.TranslatePluralize("Strings", "FieldPanel/ClearRange/Count", buildings);
+        var warning = Text("FieldPanel/ClearRange/Warning", count, names);
         return demolished.Count > buildings ? $"{warning} {Text("FieldPanel/ClearRange/Plants")}" : warning;
     }
 

@@ -49,7 +49,8 @@ public sealed partial class ResourceStorageItem
         {
             // The rate is shown to a tenth; an outflow too small for that would read "-0.0", so it counts as none.
             var rate = (total - unfinished) / (float)(HISTORY_RESOLUTION_PER_MINUTE * (HISTORY_RESOLUTION - 1));
-            return Trans.TranslateFormat("Strings", "IslandStorage/History/InOutValue", total, MathF.Abs(rate) < ShownRateStep / 2 ? 0 : rate);
+            return Trans.TranslateFormat(
+                "Strings", "IslandStorage/History/InOutValue", total, MathF.Abs(rate) < ShownRateStep / 2 ? 0 : rate);
         }
     }
 

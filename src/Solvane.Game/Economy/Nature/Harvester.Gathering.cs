@@ -52,7 +52,9 @@ public sealed partial class Harvester
     public IReadOnlyList<GridField> GatheringGrounds(GridField site) =>
         site.GetNeighbours(Range, RangeCornerCutting, includeSelf: Range == 0, HeightMustEqual);
 
-    /// <summary>What a field that shows the gatherer's animals or plants is called in the field panel, and what the text says of it.</summary>
+    /// <summary>
+    /// What a field that shows the gatherer's animals or plants is called in the field panel, and what the text says of it.
+    /// </summary>
     public (string Name, string Description) GatherDisplayNameDescription => (
         Trans.Translate("Strings", $"Gathering/{GatherDisplayKind}"),
         Trans.Translate("Strings", $"Gathering/{GatherDisplayKind}/Description"));

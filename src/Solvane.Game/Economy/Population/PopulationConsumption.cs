@@ -67,7 +67,9 @@ public sealed class PopulationConsumption(Island island, PopulationConsumptionDa
         .UpdateString(Data.ConsumedResource.DisplayName(), "Name")
         .UpdateString(
             PopulationManager.Instance.ShowConsumptionRate
-                ? string.Create(TranslationManager.CurrentNumberCulture, $"{ConsumptionRate:n1}{Trans.Translate("Strings", "Population/ConsumptionRate")}")
+                ? string.Create(
+                    TranslationManager.CurrentNumberCulture,
+                    $"{ConsumptionRate:n1}{Trans.Translate("Strings", "Population/ConsumptionRate")}")
                 : Helper.Percentage(Satisfaction()),
             "Text")
         .UpdateFloat(Satisfaction(), "FillProgress");
