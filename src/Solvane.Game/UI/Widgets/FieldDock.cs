@@ -58,7 +58,7 @@ public sealed class FieldDock : Widget
         if (!_hasSide)
         {
             _hasSide = true;
-            _isOnFarSide = ChooseSide(view, field == null ? null : spot, canvas);
+            _isOnFarSide = field == null ? ChooseSide(view, canvas) : _isOnFarSide;
         }
 
         Dock(view, field == null ? null : spot);
@@ -69,25 +69,17 @@ public sealed class FieldDock : Widget
     }
 
     /// <summary>
-    /// An element that opens stays on its last side unless that would cover the field and the other would not. With no field chosen,
-    /// it takes the side that hides fewer of the likely sites.
+    /// An element that opens stays on its last side: a field that it would cover glides clear rather than sending it across. With no
+    /// field chosen, it takes the side that hides fewer of the likely sites.
     /// </summary>
-    private bool ChooseSide(View view, Rect? spot, Canvas canvas)
+    private bool ChooseSide(View view, Canvas canvas)
     {
-        var height = Element.Frame.Height;
-        if (spot is { } field)
-        {
-            var least = LeastHeight();
-            bool Covers(bool isOnFarSide) => view.Place(isOnFarSide, least).Overlaps(field);
-            return Covers(_isOnFarSide) && !Covers(!_isOnFarSide) ? !_isOnFarSide : _isOnFarSide;
-        }
-
         if (Sites?.Invoke().Select(site => OnCanvas(site, 0.5f, canvas).Center).ToList() is not { Count: > 0 } sites)
         {
             return _isOnFarSide;
         }
 
-        int Hidden(bool isOnFarSide) => sites.CountF(view.Place(isOnFarSide, height).Contains);
+        int Hidden(bool isOnFarSide) => sites.CountF(view.Place(isOnFarSide, Math.Min(WholeHeight(), view.Most(isOnFarSide))).Contains);
         return Hidden(!_isOnFarSide) < Hidden(_isOnFarSide) ? !_isOnFarSide : _isOnFarSide;
     }
 
@@ -138,7 +130,7 @@ public sealed class FieldDock : Widget
             _keptFor = field;
             InputManager.Instance.MoveCameraTo(field.Position, glide.Aim);
         }
-        else if (_turnedFor != field)
+        else if (_turnedFor != field && spot.Overlaps(panel))
         {
             (_turnedFor, _isOnFarSide) = (field, !_isOnFarSide);
         }
@@ -151,8 +143,8 @@ public sealed class FieldDock : Widget
         }
     }
 
-    /// <summary>The height of the element at the least: its header, its footer and its body down to its first row of figures.</summary>
-    private float LeastHeight() => Body() is var (others, ends, least) ? others + Math.Min(least, ends[^1]) : Element.Frame.Height;
+    /// <summary>The height of the element with its body shown whole.</summary>
+    private float WholeHeight() => Body() is var (others, ends, _) ? others + ends[^1] : Element.Frame.Height;
 
     /// <summary>
     /// The greatest height up to the given one at which the body, at rest, ends between two of its rows, but no less than shows the
@@ -258,14 +250,15 @@ public sealed class FieldDock : Widget
         }
 
         /// <summary>
-        /// How far down from the top of the window the element may reach on that side: to the HUD's top row, and below the plaques
-        /// under it that stick out past the element's side, which it would otherwise cut through. Those within its width it covers.
+        /// How far down from the top of the window the element may reach on that side, so that it cuts through none of the HUD: to
+        /// its top row, and below the plaques under it. Docked at the top, it covers those that lie within its width whole.
         /// </summary>
         private float Top(bool isOnFarSide)
         {
             var span = Across(isOnFarSide);
+            bool IsCut(Rect solid) => solid.X < span.Min || solid.Max.X > span.Max || !IsAtTop(isOnFarSide);
             return _solids.Where(solid => solid.Center.Y < _inside.Y + (_inside.Height / 4))
-                .Where(solid => (solid.X < span.Min && solid.Max.X > span.Min) || (solid.X < span.Max && solid.Max.X > span.Max))
+                .Where(solid => solid.X < span.Max && solid.Max.X > span.Min && IsCut(solid))
                 .Select(solid => solid.Max.Y - _inside.Y + Clearance).Append(HudHeight).Max();
         }
 
