@@ -93,10 +93,10 @@ public class FieldDockTests
         var (panel, spot, camera) = (Panel().CanvasRect, Spot(field), InputManager.Instance.CameraPosition);
         Assert.Null(OutOfView(game, field));
         Assert.Equal(field.Position.X, camera.X, 3);
-        Assert.True(spot.Max.Y <= panel.Y && panel.Y - spot.Max.Y < spot.Height / 3, $"The field {spot} glided far above the panel {panel}.");
+        Assert.True(spot.Max.Y <= panel.Y && panel.Y - spot.Max.Y < spot.Height / 3, $"The field {spot} glided far above {panel}.");
     }
 
-    /// <summary>In a wide window, where the panel leaves the field clear anyway, the rest of the interface does not cover it either.</summary>
+    /// <summary>In a wide window, where the panel leaves the field clear anyway, no other part of the interface covers it.</summary>
     [Theory]
     [InlineData(1366, 768, 0.97f, 0.15f, "the coin counter")]
     [InlineData(1366, 768, 0.44f, 0.95f, "the People and Garrison buttons")]
@@ -232,7 +232,7 @@ public class FieldDockTests
     internal static string? OutOfView(TestGame game, GridField field, Vector2 offset = default)
     {
         var (point, screen) = (App.Current.Camera.WorldToScreen((field.Position + offset).xy0()), game.Host.ScreenSize);
-        return !new Rect(0, 0, screen.X, screen.Y).Contains(point) ? $"The field at {point} lies outside the window of {screen.X}×{screen.Y}."
+        return !new Rect(0, 0, screen.X, screen.Y).Contains(point) ? $"The field at {point} lies outside the window {screen}."
             : UIManager.Instance.Canvas.GetComponent<Canvas>()!.Raycast(point) ? $"The field at {point} is covered."
             : null;
     }

@@ -37,7 +37,8 @@ public sealed class FieldDock : Widget
     /// <summary>Whether the row of buttons stays on the screen together with the element.</summary>
     public bool SparesButtons { get; init; }
 
-    /// <summary>The fields that the player is likely to choose next: of the two sides, the element opens on the one that hides fewer.</summary>
+    /// <summary>The fields that the player is likely to choose next. Of the two sides, the element opens on the one that hides fewer.
+    /// </summary>
     public Func<IEnumerable<GridField>>? Sites { get; init; }
 
     protected override FramePhase Phase => FramePhase.Late;
@@ -138,7 +139,8 @@ public sealed class FieldDock : Widget
         {
             // Nothing clears the field: it goes as near to it as the view allows, or to the middle of what the element leaves.
             _keptFor = field;
-            var aim = glides.Count > 0 ? glides.MinBy(glide => glide.Shortfall).Aim : view.Middle(_isOnFarSide, panel) * canvas.Scale / screen;
+            var aim = glides.Count > 0 ? glides.MinBy(glide => glide.Shortfall).Aim
+                : view.Middle(_isOnFarSide, panel) * canvas.Scale / screen;
             InputManager.Instance.MoveCameraTo(field.Position, aim);
         }
     }

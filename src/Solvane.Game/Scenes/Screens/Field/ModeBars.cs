@@ -33,6 +33,6 @@ public static class ModeBars
         ChosenField = () => ConstructionManager.Instance.SelectedFields.LastOrDefault(),
         Reach = 1.5f,
         Sites = static () => IslandManager.Instance.ActiveIsland.Grid.Values
-            .Where(static field => field.IsBuildable && field.GetNeighbours(2, 0, includeSelf: false).AnyF(static near => near.HasBuilding)),
+            .Where(static field => field.IsBuildable && field.GetNeighbours(2, 0, false).AnyF(static near => near.HasBuilding)),
     }).Under("Construction");
 }
