@@ -85,14 +85,16 @@ public class FieldDockTests
         game.Host.ScreenSize = new Vector2Int(width, height);
         var field = game.Field(15, 15);
         game.Place("Lumberjack", 15, 15);
-        InputManager.Instance.CameraPosition = field.Position.xy0();
+
+        // Off the middle of the window, but well within the panel's width.
+        InputManager.Instance.CameraPosition = field.Position.xy0() + new Vector3(2, 0, 0);
         game.Frames(3);
         UIManager.Instance.OpenFieldMenu(field);
         game.Frames(WholeGlide);
 
         var (panel, spot, camera) = (Panel().CanvasRect, Spot(field), InputManager.Instance.CameraPosition);
         Assert.Null(OutOfView(game, field));
-        Assert.Equal(field.Position.X, camera.X, 3);
+        Assert.Equal(field.Position.X + 2, camera.X, 3);
         Assert.True(spot.Max.Y <= panel.Y && panel.Y - spot.Max.Y < spot.Height / 3, $"The field {spot} glided far above {panel}.");
     }
 
