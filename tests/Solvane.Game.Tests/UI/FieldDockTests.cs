@@ -46,31 +46,40 @@ public class FieldDockTests
     /// panel, and where the panel would cover one, the map glides no further than it takes, along one axis.
     /// </summary>
     [Theory]
+    [InlineData(1024, 640)]
     [InlineData(1366, 768)]
+    [InlineData(800, 600)]
     public void The_panel_keeps_its_place_from_one_field_to_the_next(int width, int height)
     {
         using var game = TestGame.OnMeadow(30);
         game.Host.ScreenSize = new Vector2Int(width, height);
         InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
         game.Frames(3);
-        var fields = game.Island.Grid.Values.Where(field => field.Coordinate.X % 2 == 0 && field.Coordinate.Y % 3 == 0).ToList();
+        var fields = game.Island.Grid.Values.Where(field => field.IsBuildable).ToList();
         fields.ForEach(field => game.Place("Lumberjack", field.Coordinate.X, field.Coordinate.Y));
-        UIManager.Instance.OpenFieldMenu(game.Field(15, 15));
+        UIManager.Instance.OpenFieldMenu(game.Field(16, 15));
         game.Frames(WholeGlide);
 
-        var place = Place();
-        foreach (var field in fields.Where(field => IsClear(field) && !Spot(field).Overlaps(Panel().CanvasRect)))
+        // Each field that a player can click: those that lie near the panel too, but none so near the map's edge that the view stops.
+        var (place, nearOnes) = (Place(), 0);
+        var inner = fields.Where(field => Math.Min(field.Coordinate.X, field.Coordinate.Y) > 4)
+            .Where(field => Math.Max(field.Coordinate.X, field.Coordinate.Y) < 25);
+        foreach (var field in inner.Where(IsClear))
         {
-            var camera = InputManager.Instance.CameraPosition;
+            var (camera, isNear) = (InputManager.Instance.CameraPosition, Spot(field).Overlaps(Panel().CanvasRect));
+            nearOnes += isNear ? 1 : 0;
             UIManager.Instance.OpenFieldMenu(field);
             game.Frames(WholeGlide);
             Assert.True(Place() == place, $"The panel left {place} for {Place()} when {field.Coordinate} was chosen.");
-            Assert.True(camera == InputManager.Instance.CameraPosition, $"The map glided for {field.Coordinate}, which was clear.");
+            Assert.True(isNear || camera == InputManager.Instance.CameraPosition, $"The map glided for {field.Coordinate}, though clear.");
+            Assert.Null(OutOfView(game, field));
         }
 
+        Assert.True(nearOnes > 0, "No field near the panel was chosen.");
+
         // Neither the field nor its edges lie under the interface or outside the window.
-        bool IsClear(GridField field) => new[] { (0, 0), (-1, -1), (-1, 1), (1, -1), (1, 1) }
-            .All(corner => OutOfView(game, field, new Vector2(corner.Item1, corner.Item2) * 0.45f) == null);
+        bool IsClear(GridField field) => new[] { (0, 0), (-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1) }
+            .All(corner => OutOfView(game, field, new Vector2(corner.Item1, corner.Item2) * 0.55f) == null);
 
         static (Align?, Align?, Vector2) Place() => (Panel().AlignX, Panel().AlignY, Panel().Offset);
     }
@@ -201,6 +210,39 @@ public class FieldDockTests
                 .Where(each => each.IsActiveInHierarchy && (each.HasComponent<TextField>() || each.HasComponent<Image>()))
                 .Where(each => each.CanvasRect.Y < edge && each.CanvasRect.Max.Y > edge)
                 .Select(each => $"{each.Name} across {edge} with the view {below} fields below the field"));
+        }
+    }
+
+    /// <summary>
+    /// The bar of the building being placed opens away from the free land beside the buildings that stand, where it is likely to go,
+    /// and keeps each site chosen there in view.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600, 0.75f)]
+    [InlineData(800, 600, 0.85f)]
+    [InlineData(1024, 640, 0.8f)]
+    public void The_bar_of_the_building_being_placed_keeps_the_land_beside_the_buildings_clear(int width, int height, float y)
+    {
+        using var game = TestGame.OnMeadow(30);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
+        game.Frames(3);
+        var point = new Vector2(0.3f * width, y * height);
+        var lumberjack = game.Island.Grid.Values.MinBy(field => game.ScreenPoint(field).DistanceTo(point))!;
+        game.Place("Lumberjack", lumberjack.Coordinate.X, lumberjack.Coordinate.Y);
+        var beside = lumberjack.GetNeighbours(1, 0, includeSelf: false).Where(field => OutOfView(game, field) == null).ToList();
+        Assert.NotEmpty(beside);
+
+        ConstructionManager.Instance.BeginConstruction(TestGame.Content.Entity("Forester"));
+        game.Frames(5);
+        Assert.Empty(beside.Select(field => OutOfView(game, field)).OfType<string>());
+
+        foreach (var site in beside)
+        {
+            ConstructionManager.Instance.SelectField(site);
+            game.Frames(WholeGlide);
+            Assert.Null(OutOfView(game, site));
+            ConstructionManager.Instance.SelectField(site);
         }
     }
 

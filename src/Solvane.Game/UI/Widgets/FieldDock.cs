@@ -54,25 +54,27 @@ public sealed class FieldDock : Widget
         }
 
         var field = ChosenField();
-        var view = new View(room, canvas.Solids(Element).ToList(), SparesButtons);
+        var view = new View(room, canvas, canvas.Solids(Element).ToList(), SparesButtons);
         var spot = field is { } chosen ? OnCanvas(chosen, Reach, canvas) : default;
-        if (!_hasSide)
+        Dock(view, field == null ? null : spot);
+        canvas.UpdateLayout();
+        var (panel, wasSettled) = (Element.CanvasRect, Element.CanvasRect == _lastRect);
+        _lastRect = panel;
+
+        // An element that opens stays on its last side. Without a field, it may take the other once its content has been laid out.
+        if (!_hasSide && (field != null || wasSettled))
         {
             _hasSide = true;
             _isOnFarSide = field == null ? ChooseSide(view, canvas) : _isOnFarSide;
         }
 
-        Dock(view, field == null ? null : spot);
-        if (field != null)
+        if (field != null && wasSettled)
         {
-            KeepClear(field, spot, view, canvas);
+            KeepClear(field, spot, view, panel, canvas);
         }
     }
 
-    /// <summary>
-    /// An element that opens stays on its last side: a field that it would cover glides clear rather than sending it across. With no
-    /// field chosen, it takes the side that hides fewer of the likely sites.
-    /// </summary>
+    /// <summary>Of the two sides, the one that hides fewer of the likely sites.</summary>
     private bool ChooseSide(View view, Canvas canvas)
     {
         if (Sites?.Invoke().Select(site => OnCanvas(site, 0.5f, canvas).Center).ToList() is not { Count: > 0 } sites)
@@ -103,13 +105,10 @@ public sealed class FieldDock : Widget
     /// and a player who moves the map meanwhile has put the field where they want it. Where the edge of the map stops every such
     /// glide, the element changes sides once and looks again.
     /// </summary>
-    private void KeepClear(GridField field, Rect spot, View view, Canvas canvas)
+    private void KeepClear(GridField field, Rect spot, View view, Rect panel, Canvas canvas)
     {
-        canvas.UpdateLayout();
-        var (panel, wasSettled) = (Element.CanvasRect, Element.CanvasRect == _lastRect);
-        _lastRect = panel;
         var cell = OnCanvas(field, 0.5f, canvas);
-        if (field == _keptFor || !wasSettled || view.IsClear(cell, spot, panel))
+        if (field == _keptFor || view.IsClear(cell, spot, panel))
         {
             return;
         }
@@ -193,11 +192,14 @@ public sealed class FieldDock : Widget
     private sealed class View
     {
         private readonly Rect _inside;
+        private readonly Rect _window;
         private readonly List<Rect> _solids;
         private readonly float _lift;
 
-        public View(Element room, List<Rect> solids, bool sparesButtons)
+        public View(Element room, Canvas canvas, List<Rect> solids, bool sparesButtons)
         {
+            var screen = App.Current.Host.ScreenSize;
+            _window = new Rect(0, 0, screen.X / canvas.Scale, screen.Y / canvas.Scale);
             var size = room.Padding.Inside(room.Frame.Size).Size;
             _inside = new Rect(room.CanvasRect.X + room.Padding.Left, room.CanvasRect.Y + room.Padding.Top, size.X, size.Y);
 
@@ -237,7 +239,7 @@ public sealed class FieldDock : Widget
 
         /// <summary>The field lies in the window, clear of the element and of the rest of the interface.</summary>
         public bool IsClear(Rect cell, Rect spot, Rect panel) =>
-            _inside.Contains(cell.Min) && _inside.Contains(cell.Max) && !spot.Overlaps(panel) && !_solids.Any(cell.Overlaps);
+            _window.Contains(cell.Min) && _window.Contains(cell.Max) && !spot.Overlaps(panel) && !_solids.Any(cell.Overlaps);
 
         /// <summary>
         /// The moves of the field along either axis, in canvas units, that would leave it clear: each just past an edge of the element,
@@ -246,8 +248,8 @@ public sealed class FieldDock : Widget
         public IEnumerable<Vector2> Glides(Rect cell, Rect spot, Rect panel)
         {
             var edges = _solids.SelectMany(solid => Past(solid, cell)).Concat(Past(panel, spot))
-                .Concat([new Vector2(_inside.X - cell.X, 0), new Vector2(_inside.Max.X - cell.Max.X, 0)])
-                .Concat([new Vector2(0, _inside.Y - cell.Y), new Vector2(0, _inside.Max.Y - cell.Max.Y)]);
+                .Concat([new Vector2(_window.X - cell.X, 0), new Vector2(_window.Max.X - cell.Max.X - 1, 0)])
+                .Concat([new Vector2(0, _window.Y - cell.Y), new Vector2(0, _window.Max.Y - cell.Max.Y - 1)]);
             return edges.Where(glide => IsClear(Moved(cell, glide), Moved(spot, glide), panel));
         }
 
