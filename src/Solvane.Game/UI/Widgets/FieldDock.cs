@@ -121,16 +121,27 @@ public sealed class FieldDock : Widget
 
         var screen = new Vector2(App.Current.Host.ScreenSize.X, App.Current.Host.ScreenSize.Y);
         var point = App.Current.Camera.WorldToScreen(field.Position.xy0());
-        var glides = view.Glides(cell, spot, panel)
-            .Select(glide => (Aim: (point + (glide * canvas.Scale)) / screen, Length: glide.Length()))
-            .Select(glide => (glide.Aim, glide.Length, Shortfall: InputManager.Instance.ShortfallOfMove(field.Position, glide.Aim)))
-            .OrderBy(glide => glide.Length).ToList();
-        if (glides.FirstOrDefault(glide => glide.Shortfall < Reached) is { Length: > 0 } glide)
+        var glides = view.Glides(cell, spot, panel).OrderBy(glide => glide.Length()).Select(glide =>
+            {
+                var aim = (point + (glide * canvas.Scale)) / screen;
+                var shortfall = InputManager.Instance.ShortfallOfMove(field.Position, aim);
+                return (Aim: aim, Length: glide.Length(), IsAcross: glide.X != 0, Short: shortfall);
+            }).ToList();
+        var reachable = glides.FindAll(glide => glide.Short < Reached);
+
+        // The field glides along the axis on which it lies least deep under the interface. Where the edge of the map stops that,
+        // the element rather changes sides than sending the field the long way round.
+        var canTurn = _turnedFor != field && spot.Overlaps(panel);
+        if (canTurn && glides.Count > 0 && !reachable.Any(glide => glide.IsAcross == glides[0].IsAcross))
+        {
+            (_turnedFor, _isOnFarSide) = (field, !_isOnFarSide);
+        }
+        else if (reachable.FirstOrDefault() is { Length: > 0 } glide)
         {
             _keptFor = field;
             InputManager.Instance.MoveCameraTo(field.Position, glide.Aim);
         }
-        else if (_turnedFor != field && spot.Overlaps(panel))
+        else if (canTurn)
         {
             (_turnedFor, _isOnFarSide) = (field, !_isOnFarSide);
         }
@@ -138,7 +149,7 @@ public sealed class FieldDock : Widget
         {
             // Nothing clears the field: it goes as near to it as the view allows, or to the middle of what the element leaves.
             _keptFor = field;
-            var aim = glides.Count > 0 ? glides.MinBy(glide => glide.Shortfall).Aim
+            var aim = glides.Count > 0 ? glides.MinBy(glide => glide.Short).Aim
                 : view.Middle(_isOnFarSide, panel) * canvas.Scale / screen;
             InputManager.Instance.MoveCameraTo(field.Position, aim);
         }
