@@ -253,7 +253,7 @@ public sealed class FieldDock : Widget
             _window.Contains(cell.Min) && _window.Contains(cell.Max) && !spot.Overlaps(panel) && !_solids.Any(cell.Overlaps);
 
         /// <summary>
-        /// The moves of the field along either axis, in canvas units, that would leave it clear: each just past an edge of the element,
+        /// The moves of the field along one axis, in canvas units, that would leave it clear: each just past an edge of the element,
         /// of another part of the interface or of the window.
         /// </summary>
         public IEnumerable<Vector2> Glides(Rect cell, Rect spot, Rect panel)
@@ -284,11 +284,18 @@ public sealed class FieldDock : Widget
             return (x, x + width);
         }
 
-        private static IEnumerable<Vector2> Past(Rect solid, Rect field) =>
-        [
-            new(solid.X - field.Max.X - Clearance, 0), new(solid.Max.X - field.X + Clearance, 0),
-            new(0, solid.Y - field.Max.Y - Clearance), new(0, solid.Max.Y - field.Y + Clearance),
-        ];
+        /// <summary>
+        /// Just past the solid's edges: across where it covers the field from a side, up or down where it covers it from below or
+        /// above, and either way where it covers a corner.
+        /// </summary>
+        private static IEnumerable<Vector2> Past(Rect solid, Rect field)
+        {
+            var (isBeside, isAboveOrBelow) = (field.Center.X < solid.X || field.Center.X > solid.Max.X,
+                field.Center.Y < solid.Y || field.Center.Y > solid.Max.Y);
+            Vector2[] across = [new(solid.X - field.Max.X - Clearance, 0), new(solid.Max.X - field.X + Clearance, 0)];
+            Vector2[] upOrDown = [new(0, solid.Y - field.Max.Y - Clearance), new(0, solid.Max.Y - field.Y + Clearance)];
+            return (isBeside ? across : []).Concat(isAboveOrBelow || !isBeside ? upOrDown : []);
+        }
 
         private static Rect Moved(Rect rect, Vector2 glide) => rect with { X = rect.X + glide.X, Y = rect.Y + glide.Y };
     }
