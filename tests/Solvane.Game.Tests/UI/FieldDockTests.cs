@@ -246,15 +246,21 @@ public class FieldDockTests
         }
     }
 
-    /// <summary>Near the lower edge of the map the view cannot go far enough to lift the field above the panel, so it goes below.</summary>
+    /// <summary>
+    /// Near the lower edge of the map the view cannot go far enough to lift the field above the panel, so it goes below, and the
+    /// panel docks at the top, where it cuts through none of the plaques there.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(29)]
-    public void A_field_at_the_edge_of_the_map_is_kept_clear_of_the_panel_too(int y)
+    [InlineData(0, 540, 600)]
+    [InlineData(1, 540, 600)]
+    [InlineData(29, 540, 600)]
+    [InlineData(0, 800, 600)]
+    [InlineData(1, 1024, 640)]
+    public void A_field_at_the_edge_of_the_map_is_kept_clear_of_the_panel_too(int y, int width, int height)
     {
         using var game = TestGame.OnMeadow(30);
-        game.Host.ScreenSize = new Vector2Int(540, 600);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        game.Island.Launch();
         game.Frames(2);
 
         // Zoomed out so far that the view can still centre the field, but not lift it above the panel.
@@ -267,6 +273,10 @@ public class FieldDockTests
         game.Frames(WholeGlide);
 
         Assert.Null(OutOfView(game, field));
+        var panel = Panel().CanvasRect;
+        Assert.Empty(UIManager.Instance.Canvas.GetComponent<Canvas>()!.Solids(Panel())
+            .Where(solid => solid.Overlaps(panel) && !(panel.Contains(solid.Min) && panel.Contains(solid.Max - Vector2.One)))
+            .Select(solid => $"{solid} is cut by the panel at {panel}"));
     }
 
     /// <summary>
