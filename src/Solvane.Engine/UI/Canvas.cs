@@ -38,6 +38,20 @@ public sealed partial class Canvas : Widget
         return Element.HitTest(screenPoint / Scale);
     }
 
+    /// <summary>
+    /// The frames, in canvas units, of the outermost shown elements that stop the pointer, leaving out one element and what it holds.
+    /// Together they are all the interface that lies over the map.
+    /// </summary>
+    public IEnumerable<Rect> Solids(Element? except = null)
+    {
+        UpdateLayout();
+        return Outermost(Element);
+
+        IEnumerable<Rect> Outermost(Element element) => element == except ? []
+            : element.GetComponents<Widget>().Any(static widget => widget.StopsPointer) ? [element.CanvasRect]
+            : element.Shown.SelectMany(Outermost);
+    }
+
     /// <summary>Brings every shown element's frame up to date.</summary>
     public void UpdateLayout()
     {

@@ -14,7 +14,7 @@ public sealed partial class Element
     /// <summary>Whether the element can do with less height than its content has.</summary>
     internal bool CanScroll => Height == null && (GetComponent<ScrollView>() != null || Flow.Exists(static child => child.CanScroll));
 
-    private List<Element> Shown => _shown ??= FindShownChildren();
+    internal List<Element> Shown => _shown ??= FindShownChildren();
 
     private List<Element> Flow => _flow ??= Shown.FindAll(static child => !child.IsFloating);
 

@@ -17,9 +17,7 @@ public class FieldDockTests
         game.Host.ScreenSize = new Vector2Int(width, height);
         InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
         game.Frames(3);
-        var canvas = UIManager.Instance.Canvas.GetComponent<Canvas>()!;
-        var screen = new Rect(0, 0, width, height);
-        var inView = game.Island.Grid.Values.Where(field => screen.Contains(game.ScreenPoint(field)) && !IsCovered(field)).ToList();
+        var inView = game.Island.Grid.Values.Where(field => OutOfView(game, field) == null).ToList();
         Assert.NotEmpty(inView);
 
         foreach (var field in inView)
@@ -36,13 +34,98 @@ public class FieldDockTests
             ConstructionManager.Instance.EndConstruction();
         }
 
-        bool IsCovered(GridField field) => canvas.Raycast(game.ScreenPoint(field));
-
         void AssertInView(GridField field)
         {
             game.Frames(WholeGlide);
-            Assert.False(IsCovered(field), $"The field at {game.ScreenPoint(field)} is covered.");
+            Assert.Null(OutOfView(game, field));
         }
+    }
+
+    /// <summary>
+    /// Choosing one field after another, as a player clicks them, moves neither the panel nor the map while each lies clear of the
+    /// panel, and where the panel would cover one, the map glides no further than it takes, along one axis.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 640)]
+    [InlineData(1366, 768)]
+    [InlineData(800, 600)]
+    public void The_panel_keeps_its_place_from_one_field_to_the_next(int width, int height)
+    {
+        using var game = TestGame.OnMeadow(30);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
+        game.Frames(3);
+        var fields = game.Island.Grid.Values.Where(field => field.IsBuildable).ToList();
+        fields.ForEach(field => game.Place("Lumberjack", field.Coordinate.X, field.Coordinate.Y));
+        UIManager.Instance.OpenFieldMenu(game.Field(16, 15));
+        game.Frames(WholeGlide);
+
+        // Each field that a player can click: those that lie near the panel too, but none so near the map's edge that the view stops.
+        var (place, nearOnes) = (Place(), 0);
+        var inner = fields.Where(field => Math.Min(field.Coordinate.X, field.Coordinate.Y) > 4)
+            .Where(field => Math.Max(field.Coordinate.X, field.Coordinate.Y) < 25);
+        foreach (var field in inner.Where(IsClear))
+        {
+            var (camera, isNear) = (InputManager.Instance.CameraPosition, Spot(field).Overlaps(Panel().CanvasRect));
+            nearOnes += isNear ? 1 : 0;
+            UIManager.Instance.OpenFieldMenu(field);
+            game.Frames(WholeGlide);
+            Assert.True(Place() == place, $"The panel left {place} for {Place()} when {field.Coordinate} was chosen.");
+            Assert.True(isNear || camera == InputManager.Instance.CameraPosition, $"The map glided for {field.Coordinate}, though clear.");
+            Assert.Null(OutOfView(game, field));
+        }
+
+        Assert.True(nearOnes > 0, "No field near the panel was chosen.");
+
+        // Neither the field nor its edges lie under the interface or outside the window.
+        bool IsClear(GridField field) => new[] { (0, 0), (-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1) }
+            .All(corner => OutOfView(game, field, new Vector2(corner.Item1, corner.Item2) * 0.55f) == null);
+
+        static (Align?, Align?, Vector2) Place() => (Panel().AlignX, Panel().AlignY, Panel().Offset);
+    }
+
+    /// <summary>A field that the panel would cover only from below glides up just clear of it, and not sideways.</summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(540, 600)]
+    public void A_field_covered_only_from_below_glides_up_just_clear_of_the_panel(int width, int height)
+    {
+        using var game = TestGame.OnMeadow(30);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        var field = game.Field(15, 15);
+        game.Place("Lumberjack", 15, 15);
+
+        // Off the middle of the window, but well within the panel's width.
+        InputManager.Instance.CameraPosition = field.Position.xy0() + new Vector3(2, 0, 0);
+        game.Frames(3);
+        UIManager.Instance.OpenFieldMenu(field);
+        game.Frames(WholeGlide);
+
+        var (panel, spot, camera) = (Panel().CanvasRect, Spot(field), InputManager.Instance.CameraPosition);
+        Assert.Null(OutOfView(game, field));
+        Assert.Equal(field.Position.X + 2, camera.X, 3);
+        Assert.True(spot.Max.Y <= panel.Y && panel.Y - spot.Max.Y < spot.Height / 3, $"The field {spot} glided far above {panel}.");
+    }
+
+    /// <summary>In a wide window, where the panel leaves the field clear anyway, no other part of the interface covers it.</summary>
+    [Theory]
+    [InlineData(1366, 768, 0.97f, 0.15f, "the coin counter")]
+    [InlineData(1366, 768, 0.44f, 0.95f, "the People and Garrison buttons")]
+    public void A_field_under_the_interface_glides_clear_of_it(int width, int height, float x, float y, string under)
+    {
+        using var game = TestGame.OnMeadow(30);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
+        game.Frames(3);
+        var point = new Vector2(x * width, y * height);
+        var field = game.Island.Grid.Values.MinBy(field => game.ScreenPoint(field).DistanceTo(point))!;
+        Assert.True(UIManager.Instance.Canvas.GetComponent<Canvas>()!.Raycast(game.ScreenPoint(field)), $"Nothing lies over {point}.");
+
+        game.Place("PotatoFarm", field.Coordinate.X, field.Coordinate.Y);
+        UIManager.Instance.OpenFieldMenu(field);
+        game.Frames(WholeGlide);
+
+        Assert.True(OutOfView(game, field) == null, $"The field stays under {under}: {OutOfView(game, field)}");
     }
 
     /// <summary>The action that leads on from a panel stays below its body, whole, however little room the window leaves.</summary>
@@ -131,15 +214,54 @@ public class FieldDockTests
         }
     }
 
-    /// <summary>Near the lower edge of the map the view cannot go far enough to lift the field above the panel, so it goes below.</summary>
+    /// <summary>
+    /// The bar of the building being placed opens away from the free land beside the buildings that stand, where it is likely to go,
+    /// and keeps each site chosen there in view.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(29)]
-    public void A_field_at_the_edge_of_the_map_is_kept_clear_of_the_panel_too(int y)
+    [InlineData(800, 600, 0.75f)]
+    [InlineData(800, 600, 0.85f)]
+    [InlineData(1024, 640, 0.8f)]
+    public void The_bar_of_the_building_being_placed_keeps_the_land_beside_the_buildings_clear(int width, int height, float y)
     {
         using var game = TestGame.OnMeadow(30);
-        game.Host.ScreenSize = new Vector2Int(540, 600);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
+        game.Frames(3);
+        var point = new Vector2(0.3f * width, y * height);
+        var lumberjack = game.Island.Grid.Values.MinBy(field => game.ScreenPoint(field).DistanceTo(point))!;
+        game.Place("Lumberjack", lumberjack.Coordinate.X, lumberjack.Coordinate.Y);
+        var beside = lumberjack.GetNeighbours(1, 0, includeSelf: false).Where(field => OutOfView(game, field) == null).ToList();
+        Assert.NotEmpty(beside);
+
+        ConstructionManager.Instance.BeginConstruction(TestGame.Content.Entity("Forester"));
+        game.Frames(5);
+        Assert.Empty(beside.Select(field => OutOfView(game, field)).OfType<string>());
+
+        foreach (var site in beside)
+        {
+            ConstructionManager.Instance.SelectField(site);
+            game.Frames(WholeGlide);
+            Assert.Null(OutOfView(game, site));
+            ConstructionManager.Instance.SelectField(site);
+        }
+    }
+
+    /// <summary>
+    /// Near the lower edge of the map the view cannot go far enough to lift the field above the panel, so it goes below, and the
+    /// panel docks at the top, where it cuts through none of the plaques there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 540, 600)]
+    [InlineData(1, 540, 600)]
+    [InlineData(29, 540, 600)]
+    [InlineData(0, 800, 600)]
+    [InlineData(1, 1024, 640)]
+    public void A_field_at_the_edge_of_the_map_is_kept_clear_of_the_panel_too(int y, int width, int height)
+    {
+        using var game = TestGame.OnMeadow(30);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        game.Island.Launch();
         game.Frames(2);
 
         // Zoomed out so far that the view can still centre the field, but not lift it above the panel.
@@ -151,8 +273,32 @@ public class FieldDockTests
         UIManager.Instance.OpenFieldMenu(field);
         game.Frames(WholeGlide);
 
-        var point = game.ScreenPoint(field);
-        Assert.False(UIManager.Instance.Canvas.GetComponent<Canvas>()!.Raycast(point), $"The field at {point} is covered.");
+        Assert.Null(OutOfView(game, field));
+        var panel = Panel().CanvasRect;
+        Assert.Empty(UIManager.Instance.Canvas.GetComponent<Canvas>()!.Solids(Panel())
+            .Where(solid => solid.Overlaps(panel) && !(panel.Contains(solid.Min) && panel.Contains(solid.Max - Vector2.One)))
+            .Select(solid => $"{solid} is cut by the panel at {panel}"));
+    }
+
+    /// <summary>
+    /// Why the field is out of the player's view, or nothing when it is in view: inside the window, and under no part of the interface,
+    /// neither the panel nor the top bar nor the row of buttons.
+    /// </summary>
+    internal static string? OutOfView(TestGame game, GridField field, Vector2 offset = default)
+    {
+        var (point, screen) = (App.Current.Camera.WorldToScreen((field.Position + offset).xy0()), game.Host.ScreenSize);
+        return !new Rect(0, 0, screen.X, screen.Y).Contains(point) ? $"The field at {point} lies outside the window {screen}."
+            : UIManager.Instance.Canvas.GetComponent<Canvas>()!.Raycast(point) ? $"The field at {point} is covered."
+            : null;
+    }
+
+    /// <summary>The field with the one and a half fields around it that the panel keeps clear, on the canvas.</summary>
+    private static Rect Spot(GridField field)
+    {
+        var (camera, scale) = (App.Current.Camera, UIManager.Instance.Canvas.GetComponent<Canvas>()!.Scale);
+        var corner = camera.WorldToScreen((field.Position + new Vector2(-1.5f, 1.5f)).xy0()) / scale;
+        var size = 2 * ((camera.WorldToScreen(field.Position.xy0()) / scale) - corner);
+        return new Rect(corner.X, corner.Y, size.X, size.Y);
     }
 
     internal static Element Panel() => UIManager.Instance.Canvas.SelfAndDescendants().OfType<Element>()

@@ -26,6 +26,14 @@ public static class ModeBars
         Warning("Construction/Demolish/Confirm").ShownBy(".HasSelection"),
         Footer(Locked(DangerButton(".ConfirmText", "trash").Grow().OnClick(".OnExecuteDestruction")).Grow().ShownBy(".HasSelection")));
 
-    private static Element Docked(Element bar) =>
-        bar.With(new FieldDock { ChosenField = () => ConstructionManager.Instance.SelectedFields.LastOrDefault() }).Under("Construction");
+    // Until a site is chosen, the bar keeps clear of where new buildings go: the land beside those that stand, wooded or not. Once one
+    // is chosen, it keeps that site and the fields around it in view, where the building's reach is drawn.
+    private static Element Docked(Element bar) => bar.With(new FieldDock
+    {
+        ChosenField = () => ConstructionManager.Instance.SelectedFields.LastOrDefault(),
+        Reach = 1.5f,
+        Sites = static () => IslandManager.Instance.ActiveIsland.Grid.Values
+            .Where(static field => field is { CanBeConstructionTarget: true, HasBuilding: false }
+                && field.GetNeighbours(2, 0, false).AnyF(static near => near.HasBuilding)),
+    }).Under("Construction");
 }
