@@ -10,8 +10,11 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
     private const int FramesPerFirstClick = 4;
     private const int MostFramesToAppear = 4;
 
-    /// <summary>Twice the span for which what is under the pointer must stand still, in ticks.</summary>
-    private static readonly int MostFramesToSettle = (int)Math.Ceiling(2 * Input.SettleSeconds * GameTimeManager.TICKS_PER_SECOND);
+    /// <summary>
+    /// How long the player waits, in ticks, for what is under the pointer to stand still: long enough for a panel to make room, the map
+    /// to glide and the span after that, twice over.
+    /// </summary>
+    private static readonly int MostFramesToSettle = (int)Math.Ceiling(2 * (0.8f + Input.SettleSeconds) * GameTimeManager.TICKS_PER_SECOND);
 
     private static readonly TimeSpan Tick = TimeSpan.FromSeconds(1) / GameTimeManager.TICKS_PER_SECOND;
 
@@ -76,7 +79,20 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
 
     private void Note(Island island, string deed) => diary.WriteLine($"{Timeline.Format(Now),-14}{Colony.Of(island).Name}: {deed}");
 
-    private void Press(string path) => Work(path, () => Screen.Press(path));
+    /// <summary>
+    /// Presses the button, after opening its lock if it has one. The button that the lock gives way to has only just appeared, so it
+    /// is pressed once it stands still.
+    /// </summary>
+    private void Press(string path) => Work(path, () =>
+    {
+        if (Screen.Unlock(path))
+        {
+            game.Frame(Tick);
+            Settle(path);
+        }
+
+        Screen.Press(path);
+    });
 
     private void Slide(string path, int value) => Work(path, () => Screen.Slide(path, value));
 
@@ -91,13 +107,17 @@ public sealed partial class Hands(TestGame game, TextWriter diary)
             game.Frame(TimeSpan.Zero);
         }
 
+        Settle(path);
+        control();
+    });
+
+    private void Settle(string path)
+    {
         for (var frame = 0; frame < MostFramesToSettle && Screen.Shows(path) && !Screen.HasSettled(path); frame++)
         {
             game.Frame(Tick);
         }
-
-        control();
-    });
+    }
 
     private void Click(Action control)
     {

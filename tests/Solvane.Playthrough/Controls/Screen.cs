@@ -9,17 +9,20 @@ public static class Screen
     public static bool HasSettled(string path) => Bound(path).OfType<Element>().Any(element => App.Current.Input.IsSettledAt(
         element.CanvasRect.Center * element.GetComponentInParents<Canvas>()!.Scale));
 
-    /// <summary>Presses the button, after opening its lock if it has one.</summary>
-    public static void Press(string path)
+    /// <summary>Opens the lock over the button for the path, where it has one that is shut, and says whether it did.</summary>
+    public static bool Unlock(string path)
     {
-        if (!Bound(path).Any(control => control.GetComponent<Button>() is { Interactable: true }))
+        if (Bound(path).Any(control => control.GetComponent<Button>() is { Interactable: true })
+            || Shown<ButtonLock>().FirstOrDefault(each => Bound(path).Contains(each.LockedButton))?.GetComponent<Button>() is not { } padlock)
         {
-            var padlock = Shown<ButtonLock>().FirstOrDefault(each => Bound(path).Contains(each.LockedButton));
-            padlock?.GetComponent<Button>()?.Clicked.Invoke();
+            return false;
         }
 
-        Usable<Button>(path).Clicked.Invoke();
+        padlock.Clicked.Invoke();
+        return true;
     }
+
+    public static void Press(string path) => Usable<Button>(path).Clicked.Invoke();
 
     private static T Usable<T>(string path)
         where T : Control
