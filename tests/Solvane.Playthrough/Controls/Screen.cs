@@ -12,8 +12,9 @@ public static class Screen
     /// <summary>Opens the lock over the button for the path, where it has one that is shut, and says whether it did.</summary>
     public static bool Unlock(string path)
     {
+        var shut = Shown<ButtonLock>().FirstOrDefault(each => Bound(path).Contains(each.LockedButton));
         if (Bound(path).Any(control => control.GetComponent<Button>() is { Interactable: true })
-            || Shown<ButtonLock>().FirstOrDefault(each => Bound(path).Contains(each.LockedButton))?.GetComponent<Button>() is not { } padlock)
+            || shut?.GetComponent<Button>() is not { } padlock)
         {
             return false;
         }
