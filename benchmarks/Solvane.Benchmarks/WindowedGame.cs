@@ -24,10 +24,7 @@ internal static class WindowedGame
     /// <summary>Runs until the island has been shown.</summary>
     public static void Boot(this FrameLoop loop)
     {
-        while (GameTimeManager.IsOffline)
-        {
-            loop.RunRound();
-        }
+        Timing.While(() => GameTimeManager.IsOffline, loop.RunRound, "The start");
     }
 
     /// <summary>From now on a round takes as long as its work, without a rest after it.</summary>

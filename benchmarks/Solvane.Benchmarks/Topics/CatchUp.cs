@@ -51,17 +51,11 @@ internal static class CatchUp
         game.Host.Clock.AdjustTime(DateTimeOffset.UtcNow);
         File.WriteAllBytes(Path.Combine(game.Host.DataFolder, "SaveData.dat"), Lab.Save);
         BootScene.Load(game.App, TestGame.Content);
-        while (!LoadingManager.Exists)
-        {
-            game.Frame(TimeSpan.Zero);
-        }
+        Timing.While(() => !LoadingManager.Exists, () => game.Frame(TimeSpan.Zero), "The loading of the game");
 
         var total = Stopwatch.StartNew();
         GameTimeManager.OnOfflineFinished.Add(total.Stop);
-        while (GameTimeManager.IsOffline)
-        {
-            game.Frame(TimeSpan.Zero);
-        }
+        Timing.While(() => GameTimeManager.IsOffline, () => game.Frame(TimeSpan.Zero), "The catch-up");
 
         return total.Elapsed.TotalSeconds;
     }
@@ -69,10 +63,7 @@ internal static class CatchUp
     private static Watched InWindow() => WindowedGame.Measure(loop =>
     {
         // The first picture belongs to the start: it is the one that sets up the fonts and the graphics driver.
-        while (!LoadingManager.Exists)
-        {
-            loop.RunRound();
-        }
+        Timing.While(() => !LoadingManager.Exists, loop.RunRound, "The loading of the game");
 
         var (longestRound, longestStill, shown) = (0d, 0d, 0f);
         var (total, still) = (Stopwatch.StartNew(), Stopwatch.StartNew());
@@ -87,12 +78,12 @@ internal static class CatchUp
 
         // The clock stops before the last round draws the island.
         GameTimeManager.OnOfflineFinished.Add(total.Stop);
-        while (GameTimeManager.IsOffline)
+        Timing.While(() => GameTimeManager.IsOffline, () =>
         {
             longestStill = Math.Max(longestStill, still.Elapsed.TotalMilliseconds);
             var round = Timing.Of(loop.RunRound).TotalMilliseconds;
             longestRound = GameTimeManager.IsOffline ? Math.Max(longestRound, round) : longestRound;
-        }
+        }, "The catch-up");
 
         return new Watched(total.Elapsed.TotalSeconds, longestRound, longestStill);
     });

@@ -54,7 +54,10 @@ public sealed class ChildProcess : IDisposable
     public void Signal(string name)
     {
         using var kill = StartSignal(name);
-        kill.WaitForExit();
+        if (!kill.WaitForExit(TimeSpan.FromSeconds(10)))
+        {
+            throw new TimeoutException($"kill -s {name} {Id} had not ended after 10 s.");
+        }
     }
 
     /// <summary>The same without waiting for it to be sent.</summary>
