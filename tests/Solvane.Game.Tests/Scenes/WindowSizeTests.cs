@@ -73,6 +73,8 @@ public sealed class WindowSizeTests
     [InlineData(1024, 640, "de", "recovery")]
     [InlineData(540, 600, "de", "error")]
     [InlineData(1280, 800, "de", "error")]
+    [InlineData(540, 600, "de", "settings")] // a window that fills the height with buttons, and no room beside it
+    [InlineData(540, 600, "en", "settings")]
     [InlineData(1024, 640, "de", "settings")] // a window that fills the height with buttons
     [InlineData(1280, 800, "en", "settings")]
     [InlineData(1920, 1200, "de", "settings")]
@@ -107,10 +109,29 @@ public sealed class WindowSizeTests
             "error" => ui.ErrorDialog,
             _ => ui.Dialogs,
         });
-        var note = Shown((Element)ui.NoteLinePortrait, "Plaque").Single().CanvasRect;
-        var buttons = front.GetComponentsInChildren<Button>().Select(button => button.Element).Where(each => each.IsActiveInHierarchy);
-        Assert.All(buttons, button =>
-            Assert.False(note.Overlaps(button.CanvasRect), $"The note at {note} covers a button at {button.CanvasRect}."));
+        // At rest, and with each list of the window scrolled to its end, which the note leaves within reach.
+        var views = front.GetComponentsInChildren<ScrollView>().Where(view => view.SceneObject.IsActiveInHierarchy).ToList();
+        foreach (var isScrolled in new[] { false, true })
+        {
+            if (isScrolled)
+            {
+                foreach (var view in views)
+                {
+                    game.App.Input.MoveMouse(view.Element.CanvasRect.Center * view.Element.GetComponentInParents<Canvas>()!.Scale);
+                    game.App.Input.TurnWheel(-100);
+                    game.Frames(3);
+                    var last = view.Element.GetComponentsInChildren<Button>().LastOrDefault(each => each.SceneObject.IsActiveInHierarchy);
+                    Assert.True(
+                        last == null || InView(last.Element) == last.Element.CanvasRect,
+                        $"The list's last button at {last?.Element.CanvasRect} is out of view at its end.");
+                }
+            }
+
+            var note = Shown((Element)ui.NoteLinePortrait, "Plaque").Single().CanvasRect;
+            var buttons = front.GetComponentsInChildren<Button>().Select(button => button.Element).Where(each => each.IsActiveInHierarchy);
+            Assert.All(buttons.Select(InView).Where(shown => shown is { Width: > 0, Height: > 0 }), button =>
+                Assert.False(note.Overlaps(button), $"The note at {note} covers a button at {button} (lists at their end: {isScrolled})."));
+        }
     }
 
     [Theory]
@@ -182,6 +203,22 @@ public sealed class WindowSizeTests
         TranslationManager.Instance.SetCurrentLanguage(language);
         game.CloseTutorialSheets();
         return game;
+    }
+
+    /// <summary>The part of an element that the lists around it show.</summary>
+    private static Rect InView(Element element)
+    {
+        var shown = element.CanvasRect;
+        var view = element.GetComponentInParents<ScrollView>();
+        while (view != null)
+        {
+            var box = view.Element.CanvasRect;
+            var (min, max) = (Vector2.Max(shown.Min, box.Min), Vector2.Min(shown.Max, box.Max));
+            shown = new Rect(min.X, min.Y, Math.Max(0, max.X - min.X), Math.Max(0, max.Y - min.Y));
+            view = (view.Element.Parent as Element)?.GetComponentInParents<ScrollView>();
+        }
+
+        return shown;
     }
 
     private static IEnumerable<Element> Shown(Element root, string name) =>

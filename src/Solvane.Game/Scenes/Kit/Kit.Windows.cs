@@ -21,6 +21,7 @@ public static partial class Kit
 
     /// <summary>
     /// A frame as high as its parts, up to the room it has. A toolbar, an aside and a footer among them stay put while the rest scrolls.
+    /// Below the body it keeps a place, empty and folded away, that it opens for a passing note which finds no free room around it.
     /// </summary>
     public static Element Window(Element header, params Element[] parts)
     {
@@ -30,7 +31,8 @@ public static partial class Kit
             .Floating(Align.Stretch, Align.Stretch);
         var aside = byName[nameof(Aside)].ToArray();
         var middle = aside.Length == 0 ? body : Row([body, .. aside]).Gap(0).Aligned(Align.Start, Align.Stretch).Grow();
-        var window = Lines([header, .. byName[nameof(Toolbar)], middle, .. byName[nameof(Footer)], frame])
+        var noteRoom = Stack().Named(BelowFrontmost.RoomName).Inactive();
+        var window = Lines([header, .. byName[nameof(Toolbar)], middle, noteRoom, .. byName[nameof(Footer)], frame])
             .Named("Window").Pad(FrameBorder - FrameOverlap).MaxWidth(Theme.WindowWidth).At(Align.Stretch, Align.Center)
             .Shaped(Theme.Parchment, new PanelShape(Theme.WindowRadius, FrameBorder, Theme.Wood, Shadow: 10));
         return aside.Length == 0 ? window : window.With(new AsideWhenWide { NarrowWidth = Theme.WindowWidth, AsideWidth = AsideWidth });

@@ -4,10 +4,16 @@ namespace Solvane.Game.UI;
 /// Keeps its floating element off the frontmost shown element of a name, such as the header of the open window, and off the controls
 /// of that window, whose title and buttons it would otherwise cover. Where the room is wide enough, the element lies beside that window
 /// at its own height. Else it lies at its own height where that leaves them clear, or at the nearest height that does, just below or
-/// above one of them. Where no height does, it takes the one that covers least of the controls, and never the header.
+/// above one of them. Where no height does, as in a window that fills the screen with buttons, the window opens the place that it
+/// keeps below its body, whose list then ends higher and still scrolls to its end, and the element lies there until it goes away or
+/// another window comes to the front. A window without such a place has it lie where it covers least of the controls, and never the
+/// header.
 /// </summary>
 public sealed class BelowFrontmost : Widget
 {
+    /// <summary>The name of the place that a window keeps for the element.</summary>
+    public const string RoomName = "NoteRoom";
+
     /// <summary>Covering the header costs more than covering any number of controls.</summary>
     private const float HeaderWeight = 1000;
 
@@ -15,6 +21,9 @@ public sealed class BelowFrontmost : Widget
     private const float LeastWidthBeside = 440;
 
     private float? _widest;
+
+    /// <summary>The place that a window opened for the element, while it is open.</summary>
+    private Element? _opened;
 
     public required string Name { get; init; }
 
@@ -41,17 +50,56 @@ public sealed class BelowFrontmost : Widget
         var isBeside = beside >= LeastWidthBeside;
         Element.AlignX = isBeside ? Align.End : Align.Center;
         Element.MaxSize = Element.MaxSize with { X = isBeside ? Math.Min(_widest.Value, beside) : _widest.Value };
-        if (header != null && !isBeside)
+        var over = header == null || isBeside ? null : Window(header);
+        if (_opened?.Parent != over)
         {
-            top = ClearHeight(header, room, top);
+            Fold();
         }
 
-        Element.Offset = new Vector2(isBeside ? -room.Padding.Right : 0, top - room.CanvasRect.Y);
+        var left = isBeside ? -room.Padding.Right : 0;
+        if (over != null && _opened == null)
+        {
+            (top, var isClear) = ClearHeight(header!, room, top);
+            _opened = isClear ? null : PlaceIn(over);
+            _opened?.SetActive(true);
+        }
+
+        if (_opened != null)
+        {
+            (left, top) = InOpened(_opened, room, canvas);
+        }
+
+        Element.Offset = new Vector2(left, top - room.CanvasRect.Y);
+    }
+
+    protected override void OnDisabled() => Fold();
+
+    private static Element? PlaceIn(Element window) =>
+        window.ChildObjects.OfType<Element>().FirstOrDefault(static child => child.Name == RoomName);
+
+    /// <summary>Gives the window's body back the place that it gave up.</summary>
+    private void Fold()
+    {
+        _opened?.SetActive(false);
+        _opened = null;
+    }
+
+    /// <summary>Lies in the middle of the opened place, which is as wide as the window and as high as the element with its gaps.</summary>
+    private (float Left, float Top) InOpened(Element opened, Element room, Canvas canvas)
+    {
+        canvas.UpdateLayout();
+        Element.MaxSize = Element.MaxSize with { X = Math.Min(_widest!.Value, opened.CanvasRect.Width) };
+        canvas.UpdateLayout();
+        opened.Height = Element.CanvasRect.Height + (2 * Gap);
+        canvas.UpdateLayout();
+        var middle = room.CanvasRect.X + room.Padding.Left + ((room.CanvasRect.Width - room.Padding.Horizontal) / 2);
+        return (opened.CanvasRect.Center.X - middle, opened.CanvasRect.Y + Gap);
     }
 
     private static Element Window(Element header) => header.Parent as Element ?? header;
 
-    private float ClearHeight(Element header, Element room, float own)
+    /// <summary>The height that covers least, and whether it leaves the header and the controls wholly clear.</summary>
+    private (float Height, bool IsClear) ClearHeight(Element header, Element room, float own)
     {
         var (box, window) = (Element.CanvasRect, Window(header));
         var controls = window.GetComponentsInChildren<Control>()
@@ -68,7 +116,8 @@ public sealed class BelowFrontmost : Widget
             return (HeaderWeight * Covered(spot, header.CanvasRect)) + controls.Sum(control => Covered(spot, control));
         }
 
-        return heights.OrderBy(Cost).ThenBy(height => Math.Abs(height - own)).First();
+        var best = heights.OrderBy(Cost).ThenBy(height => Math.Abs(height - own)).First();
+        return (best, Cost(best) == 0);
     }
 
     /// <summary>The part of an element that the lists around it leave in view.</summary>
