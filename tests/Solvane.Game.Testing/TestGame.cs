@@ -147,12 +147,16 @@ public sealed partial class TestGame : HeadlessApp
     /// on saving game!". From then on they count as expected.
     /// </summary>
     /// <returns>What was logged, for a test that also counts it.</returns>
-    public List<LogEntry> AssertProblems(params string[] provoked)
+    public List<LogEntry> AssertProblems(params string[] provoked) => AssertProblems(provoked, tolerated: []);
+
+    /// <summary>The same, where what the test brings about may also be reported on the way by the problems named as tolerated.</summary>
+    public List<LogEntry> AssertProblems(string[] provoked, string[] tolerated)
     {
         var problems = Host.Logged.FindAll(entry => entry.Level >= LogLevel.Error);
         Host.Logged.RemoveAll(entry => entry.Level >= LogLevel.Error);
         var missing = provoked.Where(name => !problems.Exists(problem => Line(problem).StartsWith(name, StringComparison.Ordinal)));
-        var unexpected = problems.Where(problem => !provoked.Any(name => Line(problem).StartsWith(name, StringComparison.Ordinal)));
+        var unexpected = problems.Where(problem =>
+            !provoked.Concat(tolerated).Any(name => Line(problem).StartsWith(name, StringComparison.Ordinal)));
         var faults = missing.Select(name => $"The log lacks what the test brings about: {name}")
             .Concat(unexpected.Select(problem => $"The game logged a problem: {Line(problem)}\n{problem.StackTrace}"))
             .ToList();

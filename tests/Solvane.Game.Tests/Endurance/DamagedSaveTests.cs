@@ -9,6 +9,9 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
 {
     public static TheoryData<int> Seeds => [.. Rounds.Seeds(shortRound: 20, longRound: 2000)];
 
+    /// <summary>What the game may report on its way to refusing a damaged save: a building that it does not know.</summary>
+    private static readonly string[] OnTheWay = ["Error: GameEntity missing in mapping"];
+
     [Theory]
     [MemberData(nameof(Seeds))]
     public void It_loads_and_runs_or_is_refused_and_kept(int seed)
@@ -130,7 +133,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         var isRefused = UIManager.Instance.ErrorDialog.IsActive;
         if (isRefused)
         {
-            game.AssertProblems(Saves.FailedImport);
+            game.AssertProblems([Saves.FailedImport], OnTheWay);
             Assert.Equal(saved, File.ReadAllBytes(game.SavePath));
             Assert.Equal(Saves.Timeless(saved), Saves.Timeless(game.Snapshot()));
         }
@@ -152,7 +155,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         {
             Assert.True(UIManager.Instance.ErrorDialog.IsActive);
             // Whatever exception the damage leads to, there is one.
-            Assert.Single(game.AssertProblems(Saves.FailedLoad("")), problem => problem.Level == LogLevel.Exception);
+            Assert.Single(game.AssertProblems(Saves.FailedLoad(""), OnTheWay), problem => problem.Level == LogLevel.Exception);
             game.Fire("Game.Reset");
         }
         else if (!beganAnew)
