@@ -13,10 +13,7 @@ public class FieldDockTests
     [InlineData(540, 600)]
     public void The_chosen_field_stays_in_view_wherever_it_lies(int width, int height)
     {
-        using var game = TestGame.OnMeadow(30);
-        game.Host.ScreenSize = new Vector2Int(width, height);
-        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
-        game.Frames(3);
+        using var game = Meadow(width, height);
         var inView = game.Island.Grid.Values.Where(field => OutOfView(game, field) == null).ToList();
         Assert.NotEmpty(inView);
 
@@ -51,10 +48,7 @@ public class FieldDockTests
     [InlineData(800, 600)]
     public void The_panel_keeps_its_place_from_one_field_to_the_next(int width, int height)
     {
-        using var game = TestGame.OnMeadow(30);
-        game.Host.ScreenSize = new Vector2Int(width, height);
-        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
-        game.Frames(3);
+        using var game = Meadow(width, height);
         var fields = game.Island.Grid.Values.Where(field => field.IsBuildable).ToList();
         fields.ForEach(field => game.Place("Lumberjack", field.Coordinate.X, field.Coordinate.Y));
         UIManager.Instance.OpenFieldMenu(game.Field(16, 15));
@@ -113,10 +107,7 @@ public class FieldDockTests
     [InlineData(1366, 768, 0.44f, 0.95f, "the People and Garrison buttons")]
     public void A_field_under_the_interface_glides_clear_of_it(int width, int height, float x, float y, string under)
     {
-        using var game = TestGame.OnMeadow(30);
-        game.Host.ScreenSize = new Vector2Int(width, height);
-        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
-        game.Frames(3);
+        using var game = Meadow(width, height);
         var point = new Vector2(x * width, y * height);
         var field = game.Island.Grid.Values.MinBy(field => game.ScreenPoint(field).DistanceTo(point))!;
         Assert.True(UIManager.Instance.Canvas.GetComponent<Canvas>()!.Raycast(game.ScreenPoint(field)), $"Nothing lies over {point}.");
@@ -224,10 +215,7 @@ public class FieldDockTests
     [InlineData(1024, 640, 0.8f)]
     public void The_bar_of_the_building_being_placed_keeps_the_land_beside_the_buildings_clear(int width, int height, float y)
     {
-        using var game = TestGame.OnMeadow(30);
-        game.Host.ScreenSize = new Vector2Int(width, height);
-        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
-        game.Frames(3);
+        using var game = Meadow(width, height);
         var point = new Vector2(0.3f * width, y * height);
         var lumberjack = game.Island.Grid.Values.MinBy(field => game.ScreenPoint(field).DistanceTo(point))!;
         game.Place("Lumberjack", lumberjack.Coordinate.X, lumberjack.Coordinate.Y);
@@ -293,6 +281,16 @@ public class FieldDockTests
     }
 
     /// <summary>The field with the one and a half fields around it that the panel keeps clear, on the canvas.</summary>
+    /// <summary>A meadow of 30 by 30 fields in a window of that size, seen from its middle.</summary>
+    private static TestGame Meadow(int width, int height)
+    {
+        var game = TestGame.OnMeadow(30);
+        game.Host.ScreenSize = new Vector2Int(width, height);
+        InputManager.Instance.CameraPosition = new Vector3(15, 15, 0);
+        game.Frames(3);
+        return game;
+    }
+
     private static Rect Spot(GridField field)
     {
         var (camera, scale) = (App.Current.Camera, UIManager.Instance.Canvas.GetComponent<Canvas>()!.Scale);
